@@ -1,0 +1,2 @@
+// One app runs in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
