@@ -1,0 +1,7 @@
+namespace Vorla.Engine;
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+}
