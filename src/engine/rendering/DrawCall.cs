@@ -1,0 +1,4 @@
+namespace Vorla.Engine;
+
+/// <summary>A stretch of batched indices or, with a mesh, a stretch of its instances in the brush's material.</summary>
+public readonly record struct DrawCall(Brush Brush, int First, int Count, Mesh? Mesh = null);
