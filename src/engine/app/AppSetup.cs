@@ -12,6 +12,9 @@ public sealed record AppSetup
     /// <summary>Sets up the app-wide services, before the first scene is built.</summary>
     public Action<App>? Install { get; init; }
 
+    /// <summary>Where preferences and saved games live; without one, they last for this run only.</summary>
+    public DataFolder? Data { get; init; }
+
     /// <summary>Makes <see cref="Chance"/> repeatable.</summary>
     public int? Seed { get; init; }
 

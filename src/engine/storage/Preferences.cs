@@ -1,0 +1,55 @@
+namespace Vorla.Engine;
+
+/// <summary>
+/// Small values kept between launches. A change reaches the disk within a second, and on pause and quit.
+/// A value of another type than the one asked for reads as absent.
+/// </summary>
+public static class Preferences
+{
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    static Storage Storage => App.Get<Storage>();
+
+    /// <summary>Whether anything is stored under the key.</summary>
+    public static bool Has(string key) => Storage.Find(key) is not null;
+
+    /// <summary>The whole number under the key, or the fallback.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Storage.Find(key) is double number && number == (int)number ? (int)number : fallback;
+
+    /// <summary>The number under the key, or the fallback.</summary>
+    public static float GetFloat(string key, float fallback = 0) =>
+        Storage.Find(key) is double number ? (float)number : fallback;
+
+    /// <summary>The text under the key, or the fallback.</summary>
+    public static string GetText(string key, string fallback = "") => Storage.Find(key) as string ?? fallback;
+
+    /// <summary>Stores a whole number.</summary>
+    public static void SetInt(string key, int value) => SetNumber(key, value);
+
+    /// <summary>Stores a number, which must be finite.</summary>
+    public static void SetFloat(string key, float value) => SetNumber(key, value);
+
+    /// <summary>Stores a text.</summary>
+    public static void SetText(string key, string value)
+    {
+        if (Storage.Find(key) as string != value)
+            Storage.Put(key, value);
+    }
+
+    /// <summary>Forgets the key.</summary>
+    public static void Delete(string key) => Storage.Remove(key);
+
+    /// <summary>Starts writing now, without waiting for the disk.</summary>
+    public static void Save() => Storage.Save();
+
+    static void SetNumber(string key, double value)
+    {
+        if (!double.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), $"The preference \"{key}\" must be finite.");
+
+        if (Storage.Find(key) as double? != value)
+            Storage.Put(key, value);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Text;
+
+namespace Vorla.Engine;
+
+/// <summary>Takes file changes from any thread and carries them out on a worker, so no frame waits for a disk.</summary>
+sealed class WriteQueue
+{
+    readonly Lock queueLock = new();
+    readonly Lock diskLock = new();
+
+    // The newest content of each file that is not on the disk yet; null stands for a deletion.
+    readonly Dictionary<string, byte[]?> replacements = [];
+    readonly Dictionary<string, (StringBuilder Lines, int CapBytes)> appends = [];
+    readonly HashSet<string> failing = [];
+    bool isScheduled;
+
+    public void Replace(string path, byte[]? content)
+    {
+        lock (queueLock)
+            replacements[path] = content;
+
+        Schedule();
+    }
+
+    public void Append(string path, string line, int capBytes)
+    {
+        lock (queueLock)
+        {
+            if (!appends.TryGetValue(path, out var append))
+                appends[path] = append = (new StringBuilder(), capBytes);
+
+            append.Lines.Append(line).Append('\n');
+        }
+
+        Schedule();
+    }
+
+    /// <summary>Whether a change to the file is still waiting, and then its content: null if it is to go.</summary>
+    public bool TryPeek(string path, out byte[]? content)
+    {
+        lock (queueLock)
+            return replacements.TryGetValue(path, out content);
+    }
+
+    public void DropUnder(string folder)
+    {
+        lock (queueLock)
+        {
+            foreach (var path in replacements.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
+                replacements.Remove(path);
+        }
+    }
+
+    public void Schedule()
+    {
+        if (!Interlocked.Exchange(ref isScheduled, true))
+            Task.Run(Flush);
+    }
+
+    /// <summary>Tries everything that waits, once. A replacement that fails goes on waiting.</summary>
+    public void Flush()
+    {
+        lock (diskLock)
+        {
+            Volatile.Write(ref isScheduled, false);
+            FlushReplacements();
+            FlushAppends();
+        }
+    }
+
+    void FlushReplacements()
+    {
+        KeyValuePair<string, byte[]?>[] waiting;
+        lock (queueLock)
+            waiting = [.. replacements];
+
+        foreach (var (path, content) in waiting)
+        {
+            if (!Attempt(path, () => Store(path, content)))
+                continue;
+
+            lock (queueLock)
+            {
+                if (replacements.TryGetValue(path, out var newest) && newest == content)
+                    replacements.Remove(path);
+            }
+        }
+    }
+
+    void FlushAppends()
+    {
+        KeyValuePair<string, (StringBuilder Lines, int CapBytes)>[] waiting;
+        lock (queueLock)
+        {
+            waiting = [.. appends];
+            appends.Clear();
+        }
+
+        foreach (var (path, (lines, capBytes)) in waiting)
+        {
+            if (Attempt(path, () => SafeFile.Append(path, lines.ToString(), capBytes)) || lines.Length > capBytes)
+                continue;
+
+            lock (queueLock)
+                appends[path] = (lines.Append(appends.GetValueOrDefault(path).Lines), capBytes);
+        }
+    }
+
+    static void Store(string path, byte[]? content)
+    {
+        if (content is not null)
+            SafeFile.Replace(path, content);
+        else if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    bool Attempt(string path, Action change)
+    {
+        try
+        {
+            change();
+            failing.Remove(path);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Only once per spell of failures: the log is itself a file in this queue.
+            if (failing.Add(path))
+                Log.Error($"Could not write {path}, and will try again at the next save: {fault.Message}");
+
+            return false;
+        }
+    }
+}
