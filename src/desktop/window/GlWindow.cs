@@ -67,6 +67,8 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open((int Width, int Height)? size)
     {
         SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "vorla");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         StartVideo();
 
         // Without a display SDL falls back on a driver that shows nothing, which only someone who named it can want.
@@ -74,7 +76,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new LaunchException("there is no display to open a window on");
 
         var (width, height) = size ?? FitMonitor();
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opened = new GlWindow(width, height, flags);
         SDL_SetWindowMinimumSize(opened.window, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);

@@ -1,0 +1,36 @@
+namespace Vorla.Desktop;
+
+/// <summary>Puts the game together. The program, playtest and the tests all start here, so all run the same game.</summary>
+public sealed record Composition
+{
+    public static IReadOnlyList<SceneDefinition> AllScenes { get; } = [new EmptyScene()];
+
+    /// <summary>The scenes that can be loaded; the first is the menu.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = AllScenes;
+
+    public required DataFolder Data { get; init; }
+
+    public required Settings Settings { get; init; }
+
+    /// <summary>Shows a web page outside the game.</summary>
+    public required Action<Uri> OpenUrl { get; init; }
+
+    /// <summary>The setup that opens with the named scene, or with the menu. Refuses a name that is unknown.</summary>
+    public AppSetup Compose(string? scene)
+    {
+        if (scene is not null && Scenes.All(known => known.Name != scene))
+        {
+            var names = string.Join(", ", Scenes.Select(known => known.Name));
+            throw new LaunchException($"there is no scene \"{scene}\"; the scenes are {names}");
+        }
+
+        return new AppSetup { Scenes = Scenes, FirstScene = scene, Data = Data };
+    }
+
+    sealed class EmptyScene : SceneDefinition
+    {
+        public override string Name => "empty";
+
+        public override void Build(Scene scene) { }
+    }
+}
