@@ -1,0 +1,34 @@
+namespace Vorla.Playtest;
+
+/// <summary>The machine that a <see cref="Player"/> sits down at: <c>new() { Preferences = { ["level"] = 3 } }</c>.</summary>
+public sealed record PlayerOptions
+{
+    /// <summary>The data folder, which is kept. Without one, a temporary folder lasts until the player is disposed.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Preferences, numbers or texts, that are already stored at the first launch.</summary>
+    public Dictionary<string, object> Preferences { get; init; } = [];
+
+    /// <summary>Text files that are already in the data folder at the first launch, by name.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>What the settings file holds.</summary>
+    public Dictionary<string, object> Settings { get; init; } = [];
+
+    /// <summary>Remote values to fetch in place of the shipped ones.</summary>
+    public Dictionary<string, object> Remote { get; init; } = [];
+
+    /// <summary>Scenes that can be loaded besides the game's own.</summary>
+    public List<SceneDefinition> ExtraScenes { get; init; } = [];
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Whether pictures are painted ahead and every frame is rendered. A shot works either way.</summary>
+    public bool Draws { get; init; }
+
+    /// <summary>Frames in a simulated second.</summary>
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>The date and time of the first launch; it moves on with the simulated clock.</summary>
+    public DateTime Date { get; init; } = new(2030, 6, 15, 12, 0, 0);
+}
