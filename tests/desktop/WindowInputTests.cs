@@ -1,0 +1,70 @@
+using SDL;
+using Vorla.Desktop;
+using static SDL.SDL_EventType;
+
+namespace Vorla.Tests.Desktop;
+
+public sealed class WindowInputTests : IDisposable
+{
+    readonly TestApp app = new();
+    readonly WindowInput input;
+
+    public WindowInputTests() => input = new WindowInput(app.Feed) { WindowSize = new(1000, 960) };
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(540, 960, 100, 60, 200, 1800)]
+    [InlineData(1000, 960, 330, 60, 200, 1800)]
+    [InlineData(270, 1000, 50, 290, 200, 1800)]
+    public void A_quick_click_lands_on_the_same_spot_in_any_window(int width, int height, int x, int y, int atX, int atY)
+    {
+        input.WindowSize = new(width, height);
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, x, y);
+        Button(SDL_EVENT_MOUSE_BUTTON_UP, x, y);
+
+        app.Step();
+        Assert.True(Input.PointerPressed);
+        Assert.Equal(new Vector2(atX, atY), Input.PointerPosition);
+
+        app.Step();
+        Assert.True(Input.PointerReleased);
+    }
+
+    [Fact]
+    public void The_bars_take_no_press_but_a_drag_onto_them_goes_on_along_the_edge()
+    {
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 100, 480);
+        app.Step();
+        Assert.Equal(0, Input.Touches.Length);
+
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 500, 480);
+        input.Handle(new SDL_Event { motion = new() { type = SDL_EVENT_MOUSE_MOTION, x = 100, y = 480 } });
+        app.Step(2);
+
+        Assert.True(Input.PointerHeld);
+        Assert.Equal(new Vector2(0, 960), Input.PointerPosition);
+    }
+
+    [Fact]
+    public void Fingers_and_the_mouse_are_touches_of_their_own()
+    {
+        Finger(SDL_EVENT_FINGER_DOWN, 7, 0.25f, 0.5f);
+        Finger(SDL_EVENT_FINGER_DOWN, 8, 0.75f, 0.5f);
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 500, 480);
+        app.Step();
+        Finger(SDL_EVENT_FINGER_CANCELED, 7, 0.25f, 0.5f);
+        Finger(SDL_EVENT_FINGER_MOTION, 8, 0.75f, 0.25f);
+        app.Step();
+
+        Assert.Equal(
+            [(TouchPhase.Cancelled, new(40, 960)), (TouchPhase.Moved, new(1040, 1440)), (TouchPhase.Stationary, Screen.Center)],
+            Input.Touches.ToArray().Select(touch => (touch.Phase, touch.Position)));
+    }
+
+    void Button(SDL_EventType type, float x, float y) =>
+        input.Handle(new SDL_Event { button = new() { type = type, button = (byte)SDL3.SDL_BUTTON_LEFT, x = x, y = y } });
+
+    void Finger(SDL_EventType type, ulong id, float x, float y) =>
+        input.Handle(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y } });
+}

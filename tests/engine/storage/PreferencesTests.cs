@@ -1,0 +1,83 @@
+namespace Vorla.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    string FilePath => folder[Preferences.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_at_the_next_launch_and_only_as_their_own_type()
+    {
+        using (Boot())
+        {
+            Preferences.SetInt("level", int.MaxValue);
+            Preferences.SetFloat("volume", 0.1f);
+            Preferences.SetText("name", "\"Zoë\"\n");
+            Preferences.SetText("digits", "7");
+            Preferences.SetInt("gone", 1);
+            Preferences.Delete("gone");
+        }
+
+        using var app = Boot();
+
+        Assert.Equal(int.MaxValue, Preferences.GetInt("level"));
+        Assert.Equal(0.1f, Preferences.GetFloat("volume"));
+        Assert.Equal("\"Zoë\"\n", Preferences.GetText("name"));
+        Assert.False(Preferences.Has("gone"));
+        Assert.Equal(-1, Preferences.GetInt("digits", -1));
+        Assert.Equal(-1, Preferences.GetInt("volume", -1));
+        Assert.Equal("none", Preferences.GetText("level", "none"));
+    }
+
+    [Fact]
+    public void A_value_that_keeps_changing_reaches_the_disk_within_a_second_even_with_time_stopped()
+    {
+        using var app = Boot();
+        Clock.Scale = 0;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Preferences.SetInt("score", frame);
+            app.Step();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath), TimeSpan.FromSeconds(20)));
+    }
+
+    [Fact]
+    public void Going_to_the_background_saves_at_once()
+    {
+        using var app = Boot();
+        Preferences.SetInt("score", 5);
+
+        app.App.SetPaused(true);
+
+        Assert.Equal(5, Settings.Load(FilePath).Number("score"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 3, \"na")]
+    [InlineData("{\"level\": 3} rubbish")]
+    [InlineData("{\"level\": 3, \"huge\": 1e999}")]
+    [InlineData("{\"level\": {\"deep\": 3}}")]
+    [InlineData("[3]")]
+    public void A_damaged_file_is_kept_aside_and_play_starts_afresh(string damaged)
+    {
+        File.WriteAllText(FilePath, damaged);
+
+        using (Boot())
+        {
+            Assert.False(Preferences.Has("level"));
+            Preferences.SetInt("level", 1);
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".corrupt"));
+        Assert.Equal(1, Settings.Load(FilePath).Number("level"));
+    }
+
+    TestApp Boot() => new(adjust: setup => setup with { Data = new DataFolder(folder.Root) });
+}
