@@ -3,7 +3,7 @@ using System.Text;
 namespace Vorla.Engine;
 
 /// <summary>Changes to one file that leave it whole, old or new, wherever the process is killed.</summary>
-static class SafeFile
+public static class SafeFile
 {
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {

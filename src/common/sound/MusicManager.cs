@@ -1,0 +1,33 @@
+namespace Vorla;
+
+/// <summary>Plays background tracks at random through the scene's <see cref="AudioManager"/>, none twice running.</summary>
+public sealed class MusicManager : Component
+{
+    const float Volume = 2;
+    const float FadeSeconds = 1;
+
+    int lastTrackIndex = -1;
+
+    /// <summary>A single track repeats, and none is silence.</summary>
+    public required AudioClip[] bgTracks { get; init; }
+
+    /// <summary>The seconds of quiet between two tracks.</summary>
+    public float transitionInterval { get; init; } = 5;
+
+    public void PlayMusic()
+    {
+        if (bgTracks.Length == 0)
+            return;
+
+        int index;
+        do
+            index = Chance.Range(0, bgTracks.Length);
+        while (index == lastTrackIndex && bgTracks.Length > 1);
+
+        AudioManager.instance?.PlayMusic(bgTracks[index], Volume, FadeSeconds);
+        lastTrackIndex = index;
+        After(bgTracks[index].Length + transitionInterval, PlayMusic);
+    }
+
+    protected override void OnStarted() => PlayMusic();
+}

@@ -1,0 +1,9 @@
+namespace Vorla;
+
+public enum SwipeDirection
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}
