@@ -1,0 +1,3 @@
+namespace Core.Ads;
+
+public sealed class LoadAppLovinRewardedVideo : FullScreenLoader<LoadAppLovinRewardedVideo>;

@@ -1,0 +1,3 @@
+namespace Vorla;
+
+public readonly record struct AdReward(string Label, int Amount);

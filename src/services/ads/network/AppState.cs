@@ -1,0 +1,7 @@
+namespace Vorla;
+
+public enum AppState
+{
+    Background,
+    Foreground,
+}

@@ -1,0 +1,7 @@
+namespace Vorla;
+
+public enum Availability
+{
+    Available,
+    Unavailable,
+}
