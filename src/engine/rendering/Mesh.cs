@@ -8,6 +8,7 @@ public sealed class Mesh
     readonly List<BlendShape> blendShapes = [];
     Box? bounds;
     Changes changedVertices;
+    bool changedWhole;
 
     public Vector3[] Positions { get; set; } = [];
 
@@ -31,13 +32,14 @@ public sealed class Mesh
     /// <summary>How far all blend shapes together can move a vertex.</summary>
     public float BlendReach { get; private set; }
 
-    /// <summary>Grows with every <see cref="Apply()"/> of the whole mesh.</summary>
+    /// <summary>Grows whenever the mesh, or a part of it, is applied.</summary>
     public int Version { get; private set; }
 
     /// <summary>Shows the changed arrays from the next draw on.</summary>
     public void Apply()
     {
         bounds = null;
+        changedWhole = true;
         Version++;
     }
 
@@ -47,10 +49,17 @@ public sealed class Mesh
         if (vertexCount > 0)
             bounds = bounds?.Including(Box.Of(Positions.AsSpan(firstVertex, vertexCount)));
         changedVertices.Add(firstVertex, vertexCount);
+        Version++;
     }
 
-    /// <summary>For the renderer: the vertices applied singly since it last asked.</summary>
-    public (int First, int Count) TakeChangedVertices() => changedVertices.Take(Positions.Length);
+    /// <summary>For the renderer: what has been applied since it last asked, be it the whole or some vertices.</summary>
+    public (bool Whole, int First, int Count) TakeChanges()
+    {
+        var (first, count) = changedVertices.Take(Positions.Length);
+        var whole = changedWhole;
+        changedWhole = false;
+        return (whole, first, count);
+    }
 
     /// <summary>Smooths the normals over the triangles that share each vertex, and applies the mesh.</summary>
     public Mesh RecalculateNormals()

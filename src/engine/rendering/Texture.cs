@@ -33,6 +33,9 @@ public sealed class Texture
             paint(painted);
             return painted;
         });
+
+        if (App.IsRunning && App.Current.Draws)
+            Task.Run(() => Pixels);
     }
 
     public int Width { get; }
