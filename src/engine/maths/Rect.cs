@@ -25,5 +25,16 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The point at those shares of the width and height.</summary>
+    public Vector2 At(Vector2 share) => Min + Size * share;
+
+    /// <summary>The part that <paramref name="share"/> is of the unit square.</summary>
+    public Rect Part(Rect share) => Between(At(share.Min), At(share.Max));
+
+    public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
+
+    /// <summary>Scaled about the origin.</summary>
+    public Rect Scaled(float factor) => new(X * factor, Y * factor, Width * factor, Height * factor);
+
     public Rect Grown(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 }

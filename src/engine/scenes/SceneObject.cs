@@ -18,6 +18,9 @@ public sealed partial class SceneObject
         IsActive = ShouldBeActive;
     }
 
+    /// <summary>Raised when the object has a new parent, before its world pose is restored.</summary>
+    internal event Action? Reparented;
+
     public string Name { get; set; }
 
     public string Tag { get; set; } = "";
@@ -102,6 +105,7 @@ public sealed partial class SceneObject
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         Rehome(newParent, newParent?.Scene ?? Scene);
+        Reparented?.Invoke();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
         RefreshActivity();

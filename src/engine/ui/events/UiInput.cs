@@ -1,0 +1,41 @@
+namespace Vorla.Engine;
+
+/// <summary>Hands each frame's touches and wheel turns to the UI.</summary>
+sealed class UiInput : EngineSystem
+{
+    readonly List<UiFinger> fingersById = [];
+
+    /// <summary>How many <see cref="UiEvents"/> are running.</summary>
+    public int Switches { get; set; }
+
+    public bool IsOverUi(int touchId) => (uint)touchId < fingersById.Count && fingersById[touchId].IsOverUi;
+
+    internal override void OnUiInput()
+    {
+        foreach (var finger in fingersById)
+            finger.IsOverUi = false;
+
+        foreach (var touch in Input.UiTouches)
+        {
+            while (fingersById.Count <= touch.Id)
+                fingersById.Add(new UiFinger());
+            fingersById[touch.Id].Follow(touch, HitAt(touch.Position));
+        }
+
+        if (App.Current.Input.Wheel is not 0 and var notches)
+            TurnWheel(Input.PointerPosition, notches);
+    }
+
+    UiNode? HitAt(Vector2 point) => Switches > 0 ? App.Get<UiTree>().HitAt(point) : null;
+
+    void TurnWheel(Vector2 point, float notches)
+    {
+        if (HitAt(point) is not { Interactable: true } hit)
+            return;
+
+        UiFinger.Nearest<IWheelHandler>(hit.Object)?.Notify(
+            (Pointer: new Pointer(0, point, default, point), Notches: notches),
+            static (IWheelHandler handler, (Pointer Pointer, float Notches) turn) =>
+                handler.OnWheel(turn.Pointer, turn.Notches));
+    }
+}
