@@ -4,23 +4,43 @@ namespace Vorla.Engine;
 /// The root of a UI tree. It fills the screen, and on it world units are screen pixels from the bottom left.
 /// A canvas inside another is sorted on its own, and escapes the groups and masks above it.
 /// </summary>
-public sealed class UiCanvas : UiElement
+public sealed class UiCanvas : ScreenView
 {
-    /// <summary>Higher orders are drawn later and pressed first; among equals, the canvas made last.</summary>
-    public int Order { get; set; }
-
     /// <summary>Draws it before everything that the cameras see, as a backdrop.</summary>
     public bool IsBehindScene { get; set; }
 
     /// <summary>Makes a root object with a canvas, and returns the object.</summary>
     public static SceneObject Create(string name, int order = 0, bool behindScene = false) =>
-        new SceneObject(name).Add(new UiCanvas { Order = order, IsBehindScene = behindScene }).Owner;
+        new SceneObject(name).Add(new UiCanvas { SortingOrder = order, IsBehindScene = behindScene }).Owner;
 
-    internal bool IsAbove(UiCanvas other) => IsBehindScene == other.IsBehindScene ? Order > other.Order : !IsBehindScene;
+    public override void Draw(DrawList list)
+    {
+        var batch = IsBehindScene ? list.Backdrop : list.Overlay;
+        foreach (ref readonly var node in App.Get<UiTree>().Flatten(this))
+        {
+            var components = node.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is UiGraphic { IsRunning: true } graphic)
+                    graphic.Draw(batch, node.Alpha, node.Clip);
+            }
+        }
+    }
 
-    private protected override UiRect DefaultRect() => UiRect.Fill();
+    internal bool IsAbove(UiCanvas other) =>
+        IsBehindScene == other.IsBehindScene ? SortingOrder > other.SortingOrder : !IsBehindScene;
 
-    protected override void OnCreated() => App.Get<UiTree>().Canvases.Add(this);
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        App.Get<UiTree>().Canvases.Add(this);
+    }
 
-    protected override void OnDestroyed() => App.Get<UiTree>().Canvases.Remove(this);
+    protected override void OnDisabled() => App.Get<UiTree>().Canvases.Remove(this);
+
+    private protected override void OnAttached()
+    {
+        if (Owner.Get<UiRect>() is null)
+            Owner.Add(UiRect.Fill());
+    }
 }

@@ -5,7 +5,5 @@ public abstract class UiElement : Component
 {
     public UiRect UiRect { get; private set; } = null!;
 
-    private protected virtual UiRect DefaultRect() => new();
-
-    private protected override void OnAttached() => UiRect = Owner.Get<UiRect>() ?? Owner.Add(DefaultRect());
+    private protected override void OnAttached() => UiRect = Owner.Get<UiRect>() ?? Owner.Add(new UiRect());
 }

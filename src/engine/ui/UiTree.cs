@@ -7,6 +7,7 @@ sealed class UiTree : EngineSystem
 {
     readonly List<UiNode> nodes = [];
 
+    /// <summary>The running canvases, in the order in which they were enabled.</summary>
     public List<UiCanvas> Canvases { get; } = [];
 
     /// <summary>The UI as it stands, back to front. The span is good until the next call.</summary>
@@ -15,11 +16,15 @@ sealed class UiTree : EngineSystem
         SortCanvases();
         nodes.Clear();
         foreach (var canvas in Canvases)
-        {
-            if (canvas.IsRunning)
-                Visit(UiNode.Root(canvas));
-        }
+            Visit(UiNode.Root(canvas));
+        return CollectionsMarshal.AsSpan(nodes);
+    }
 
+    /// <summary>One canvas, back to front. The span is good until the next call.</summary>
+    public ReadOnlySpan<UiNode> Flatten(UiCanvas canvas)
+    {
+        nodes.Clear();
+        Visit(UiNode.Root(canvas));
         return CollectionsMarshal.AsSpan(nodes);
     }
 
@@ -40,24 +45,6 @@ sealed class UiTree : EngineSystem
 
         static bool IsInside(SceneObject inner, SceneObject outer) => inner != outer && inner.IsWithin(outer);
     }
-
-    internal override void OnDraw()
-    {
-        if (!App.Current.Draws)
-            return;
-
-        foreach (ref readonly var node in Flatten())
-        {
-            var components = node.Object.Components;
-            for (var i = 0; node.Alpha > 0 && i < components.Count; i++)
-            {
-                if (components[i] is UiGraphic { IsRunning: true } graphic)
-                    graphic.Draw(BatchOf(node.Canvas), node.Alpha, node.Clip);
-            }
-        }
-    }
-
-    static Batch BatchOf(UiCanvas canvas) => new();
 
     void Visit(UiNode node)
     {
