@@ -1,0 +1,28 @@
+namespace Vorla.Engine;
+
+/// <summary>Ties the body on its object to a place in the world.</summary>
+public abstract class Joint : Component
+{
+    /// <summary>The point of the body that is held, in the object's own space.</summary>
+    public Vector3 Anchor { get; init; }
+
+    internal void BeginStep(Solver solver)
+    {
+        if (Body.AtOrAbove(Owner) is { } body)
+            Hold(body, solver);
+    }
+
+    protected sealed override void OnEnabled() => App.Get<PhysicsWorld>().Joints.Add(this);
+
+    protected sealed override void OnDisabled()
+    {
+        App.Get<PhysicsWorld>().Joints.Remove(this);
+        Body.AtOrAbove(Owner)?.WakeUp();
+        LetGo();
+    }
+
+    /// <summary>Before every step.</summary>
+    private protected abstract void Hold(Body body, Solver solver);
+
+    private protected virtual void LetGo() { }
+}
