@@ -1,24 +1,20 @@
-using R3;
-
 namespace Vorla;
 
 /// <summary>Short buzzes of the device.</summary>
 public static class Vibration
 {
-    static bool vibrating;
-
     /// <summary>The device to drive. A desktop has none, and requests then go nowhere.</summary>
     public static IVibrator? vibrator { get; set; }
 
     /// <summary>Buzzes, unless the last such buzz is still going: that request is dropped, not queued.</summary>
     public static void Vibrate(long milliseconds)
     {
-        if (vibrating)
+        var buzz = App.Get<Buzz>();
+        if (buzz.vibrating)
             return;
 
-        vibrating = true;
+        buzz.Begin(milliseconds);
         vibrator?.Vibrate(milliseconds);
-        Observable.Timer(TimeSpan.FromMilliseconds(milliseconds), Clock.RealTimers).Subscribe(_ => vibrating = false);
     }
 
     public static void Vibrate() => vibrator?.Vibrate();
@@ -28,4 +24,16 @@ public static class Vibration
     public static bool HasVibrator() => true;
 
     public static void Cancel() => vibrator?.Cancel();
+
+    /// <summary>The timed buzz under way. It counts real time, as the motor does.</summary>
+    sealed class Buzz : EngineSystem
+    {
+        long endsAt;
+
+        public bool vibrating => NowInMilliseconds < endsAt;
+
+        static long NowInMilliseconds => (long)Math.Round(Clock.RealNow * 1000.0);
+
+        public void Begin(long milliseconds) => endsAt = NowInMilliseconds + milliseconds;
+    }
 }
