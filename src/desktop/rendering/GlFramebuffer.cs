@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Vorla.Desktop;
+
+/// <summary>Somewhere off screen to draw.</summary>
+sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
+{
+    readonly uint handle = gl.GenFramebuffer();
+    readonly List<uint> storage = [];
+
+    public (int Width, int Height) Size => (width, height);
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, handle);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    public GlFramebuffer WithTexture(uint texture)
+    {
+        Bind();
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+        return this;
+    }
+
+    public GlFramebuffer WithColor(uint samples) => With(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+
+    public GlFramebuffer WithDepth(uint samples = 0) => With(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
+
+    /// <summary>Copies the picture into a texture of the same size, merging its samples.</summary>
+    public void CopyTo(uint texture)
+    {
+        using var destination = new GlFramebuffer(gl, width, height).WithTexture(texture);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(handle);
+        foreach (var buffer in storage)
+            gl.DeleteRenderbuffer(buffer);
+    }
+
+    GlFramebuffer With(GLEnum attachment, GLEnum format, uint samples)
+    {
+        storage.Add(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, storage[^1]);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)width, (uint)height);
+        Bind();
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, storage[^1]);
+        return this;
+    }
+}
