@@ -43,7 +43,7 @@ public abstract class UiGraphic : UiElement
     /// <summary>Has the mesh built anew before it is next drawn.</summary>
     public void Redraw() => builtFor = null;
 
-    internal void Draw(Batch batch, float groupAlpha, Rect clip)
+    internal virtual void Draw(Batch batch, float groupAlpha, Rect clip)
     {
         var tint = Tint.WithAlpha(Alpha * groupAlpha);
         if (tint.A <= 0 || Mesh.Indices.IsEmpty || !UiRect.ToScreen(mesh.Bounds).Overlaps(clip))
