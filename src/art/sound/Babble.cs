@@ -12,7 +12,7 @@ static class Babble
     /// <summary>The mouth for one letter: resonances in hertz, levels of buzz and hiss, and how long it is held.</summary>
     readonly record struct Mouth(Vector3 Formants, float Buzz, float Hiss = 0.03f, float Beats = 1);
 
-    public static void Speak(Span<float> samples, string text, Glide pitch, float smallness, Random random)
+    public static void Speak(Span<float> samples, string text, Sweep pitch, float smallness, Random random)
     {
         var mouths = text.ToLowerInvariant().Select(MouthFor).ToArray();
         var samplesPerBeat = samples.Length / mouths.Sum(mouth => mouth.Beats);

@@ -50,7 +50,7 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
     });
 
     /// <summary>Pulses this many times a second, dipping by 0..1: a flutter, a rattle, a motor's beat.</summary>
-    public Sound Tremolo(Glide hertz, float depth = 0.5f) => Change(samples =>
+    public Sound Tremolo(Sweep hertz, float depth = 0.5f) => Change(samples =>
     {
         var pulse = new Oscillator();
         for (var i = 0; i < samples.Length; i++)
@@ -58,13 +58,13 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
     });
 
     /// <summary>Duller: keeps what is below the frequency. Like all the filters, it keeps the peak level.</summary>
-    public Sound LowPass(Glide hertz, float sharpness = Filter.Flat) => Filtered(hertz, sharpness, bands => bands.Low);
+    public Sound LowPass(Sweep hertz, float sharpness = Filter.Flat) => Filtered(hertz, sharpness, bands => bands.Low);
 
     /// <summary>Thinner: keeps what is above the frequency.</summary>
-    public Sound HighPass(Glide hertz, float sharpness = Filter.Flat) => Filtered(hertz, sharpness, bands => bands.High);
+    public Sound HighPass(Sweep hertz, float sharpness = Filter.Flat) => Filtered(hertz, sharpness, bands => bands.High);
 
     /// <summary>Keeps what is near the frequency: noise is breathy at a sharpness of 1 and whistles at 20.</summary>
-    public Sound BandPass(Glide hertz, float sharpness = 1.5f) => Filtered(hertz, sharpness, bands => bands.Band);
+    public Sound BandPass(Sweep hertz, float sharpness = 1.5f) => Filtered(hertz, sharpness, bands => bands.Band);
 
     /// <summary>Squashes the peaks, for a denser and rougher sound: 2 is warm, 8 a bang.</summary>
     public Sound Drive(float amount) => Change(samples =>
@@ -112,7 +112,7 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
         change(samples);
     });
 
-    Sound Filtered(Glide hertz, float sharpness, Func<(float Low, float Band, float High), float> keep) =>
+    Sound Filtered(Sweep hertz, float sharpness, Func<(float Low, float Band, float High), float> keep) =>
         Change(samples =>
         {
             const int SamplesPerTuning = 16;

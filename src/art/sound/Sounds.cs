@@ -52,7 +52,7 @@ public static class Sounds
             + Noise(0.09f).Decay().LowPass(900) * 0.55f).Drive(1.6f).Room(0.06f, 0.16f));
 
     public static AudioClip[] Whooshes => field ??= Variations(4, "whoosh", take =>
-        Whoosh(new Glide(420, 1500, 600) * take.Pitch, take.Around(0.3f), take.Around(0.35f)), decibels: -4);
+        Whoosh(new Sweep(420, 1500, 600) * take.Pitch, take.Around(0.3f), take.Around(0.35f)), decibels: -4);
 
     public static AudioClip Win => Wins[0];
 

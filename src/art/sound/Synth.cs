@@ -46,7 +46,7 @@ public static class Synth
     });
 
     /// <summary>A held tone, to be shaped. Its pitch may wobble by a fraction of itself: 0.01 sings, 0.2 is a spring.</summary>
-    public static Sound Tone(Glide hertz, float seconds, Wave wave = Wave.Sine, float wobble = 0, float wobbleHertz = 6) =>
+    public static Sound Tone(Sweep hertz, float seconds, Wave wave = Wave.Sine, float wobble = 0, float wobbleHertz = 6) =>
         Source(seconds, (samples, _) =>
         {
             var (oscillator, wobbler) = (new Oscillator(), new Oscillator());
@@ -65,7 +65,7 @@ public static class Synth
     });
 
     /// <summary>Air rushing past: a swing, a throw, a slide.</summary>
-    public static Sound Whoosh(Glide hertz, float seconds, float peakAt = 0.35f) =>
+    public static Sound Whoosh(Sweep hertz, float seconds, float peakAt = 0.35f) =>
         Noise(seconds).BandPass(hertz, 1.8f).LowPass(hertz * 3).Swell(peakAt);
 
     /// <summary>A plucked string or rubber band; brightness runs 0..1.</summary>
@@ -83,7 +83,7 @@ public static class Synth
 
     /// <summary>Many small sounds at random moments and levels: shards, gravel, sparkles, applause.</summary>
     /// <param name="seconds">The whole length; a grain that would not end within it is left out.</param>
-    public static Sound Grains(float seconds, Glide perSecond, Func<Take, Sound> grain) =>
+    public static Sound Grains(float seconds, Sweep perSecond, Func<Take, Sound> grain) =>
         Source(seconds, (samples, random) =>
         {
             for (var (index, time) = (0, 0f); time < seconds; index++)
@@ -98,14 +98,14 @@ public static class Synth
         });
 
     /// <summary>Dry ticks around a frequency: sparse, a fire or a creak; dense, sand, foil or tearing.</summary>
-    public static Sound Crackle(float seconds, Glide perSecond, float hertz) =>
+    public static Sound Crackle(float seconds, Sweep perSecond, float hertz) =>
         Grains(seconds, perSecond, take => Click(take.Around(hertz, 0.5f), take.Between(0.003f, 0.012f)));
 
     /// <summary>
     /// A cartoon voice mouthing the letters as spelt ("auu", "hi hi hi", "uh-oh"). Smallness is 1 for a man, 1.3 for
     /// a toy.
     /// </summary>
-    public static Sound Voice(string text, Glide hertz, float seconds, float smallness = 1.2f) =>
+    public static Sound Voice(string text, Sweep hertz, float seconds, float smallness = 1.2f) =>
         Source(seconds, (samples, random) => Babble.Speak(samples, text, hertz, smallness, random))
             .Fade(0, seconds / 5);
 
