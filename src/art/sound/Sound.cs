@@ -77,7 +77,10 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
         Signal.ScaleToPeak(samples, peak);
     });
 
-    /// <summary>Heard in a room, whose echo makes it <paramref name="tail"/> seconds longer.</summary>
+    /// <summary>
+    /// Heard in a room, whose echo makes it <paramref name="tail"/> seconds longer. Leave it off a clip that a game
+    /// restarts only once it has ended.
+    /// </summary>
     public Sound Room(float amount = 0.12f, float tail = 0.25f) => new(seconds + tail, (samples, random) =>
     {
         Signal.Add(samples, Render(random));

@@ -1,0 +1,79 @@
+namespace Vorla.Tests.Common;
+
+public sealed class TouchDetectorTests : IDisposable
+{
+    static readonly Vector2 Centre = new(540, 960);
+    static readonly Vector2 Corner = new(50, 50);
+
+    readonly TestApp app = new(() => new SceneObject("Events").Add(new UiEvents()));
+    readonly Camera camera = new SceneObject("Camera") { Position = new(0, 0, -10) }.Add(new Camera());
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(false, "touch touch hold touch exit")]
+    [InlineData(true, "touch hold exit")]
+    public void An_element_feels_a_finger_slide_on_but_is_held_only_by_a_press(bool oneTouch, string expected)
+    {
+        var felt = new List<string>();
+        var detector = Element().Add(new TouchDetector2D { oneTouch = oneTouch });
+        detector.OnTouch += () => felt.Add("touch");
+        detector.OnStartHold += _ => felt.Add("hold");
+        detector.OnExitHold += () => felt.Add("exit");
+
+        app.Step().Down(Corner).Move(Centre).Step().Move(Corner).Up(Corner);
+        app.Down(Centre).Move(Corner).Up(Corner);
+
+        Assert.Equal(expected, string.Join(' ', felt));
+    }
+
+    [Fact]
+    public void An_element_hidden_under_the_finger_comes_back_untouched()
+    {
+        var touches = 0;
+        var detector = Element().Add(new TouchDetector2D());
+        detector.OnTouch += () => (touches, detector.Owner.Active) = (touches + 1, false);
+
+        app.Step().Tap(Centre);
+        detector.Owner.Active = true;
+        app.Step().Tap(Corner);
+
+        Assert.Equal(1, touches);
+    }
+
+    [Fact]
+    public void Only_a_finger_on_a_control_is_over_the_ui()
+    {
+        Element().Add(new UiButton());
+
+        app.Step().Down(Corner);
+        Assert.False(TouchManager.IsPointerOverUIObject());
+        app.Up(Corner).Down(Centre);
+        Assert.True(TouchManager.IsPointerOverUIObject());
+    }
+
+    [Fact]
+    public void The_picker_reports_twice_on_the_press_and_then_once_a_frame_hit_or_miss()
+    {
+        var picks = new List<Collider?>();
+        var ball = new SceneObject("Ball").Add(new SphereCollider());
+        camera.Owner.Add(new TouchDetector3D { cam = camera }).OnTouchDown += picks.Add;
+
+        app.Step().Down(Centre).Step().Move(Corner).Up(Corner).Step();
+
+        Assert.Equal([ball, ball, ball, null], picks);
+    }
+
+    [Fact]
+    public void The_drawer_shows_the_latest_swipe_from_the_finger_backwards()
+    {
+        camera.Owner.Add(new SwipeDetector());
+        var drawer = new SceneObject("Line").Add(new SwipeDrawer()).Owner;
+
+        app.Down(Corner).Move(Centre).Move(Corner);
+
+        Assert.Equal([camera.ScreenToWorld(Corner, 10), camera.ScreenToWorld(Centre, 10)], drawer.Require<LineView>().Points);
+    }
+
+    static SceneObject Element() => UiCanvas.Create("Canvas").Ui("Element", UiRect.Fill(300), new UiImage()).Owner;
+}
