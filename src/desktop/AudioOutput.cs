@@ -8,7 +8,7 @@ namespace Vorla.Desktop;
 /// <summary>Plays a mixer on the default sound device until disposed. Without a device, the game is silent.</summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
-    /// <summary>Under 9 ms. The device keeps two such buffers, so a frame and both fit in 40 ms from touch to sound.</summary>
+    /// <summary>Under 9 ms, so that a frame and two such buffers fit in 40 ms from touch to sound.</summary>
     const int BufferSamples = 384;
 
     readonly bool hasDriver;
@@ -18,11 +18,12 @@ public sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(Mixer source)
     {
         mixer = new GCHandle<Mixer>(source);
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSamples}");
         hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasDriver)
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             Log.Info($"Playing without sound: {SDL_GetError()}");

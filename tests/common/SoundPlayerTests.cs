@@ -34,7 +34,8 @@ public sealed class SoundPlayerTests : IDisposable
         simple.PlayerAudio(Clip("before its first frame"));
         app.Step();
 
-        Assert.Equal((sounds, audio, simple), (SoundManager.Instance, AudioManager.instance, SimpleAudioManager.Instance));
+        Assert.Equal(
+            (sounds, audio, simple), (SoundManager.Instance, AudioManager.instance, SimpleAudioManager.Instance));
         Assert.False(extraSounds.Owner.IsLive || extraAudio.Owner.IsLive || oldSimple.IsLive);
         Assert.Single(heard);
 

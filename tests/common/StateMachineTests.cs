@@ -25,7 +25,8 @@ public sealed class StateMachineTests
 
     sealed class Logged(string name, List<string> log) : DefaultState
     {
-        public override void StateEntered(IState? previous) => log.Add($"{previous?.ToString() ?? "none"} > enter {name}");
+        public override void StateEntered(IState? previous) =>
+            log.Add($"{previous?.ToString() ?? "none"} > enter {name}");
 
         public override void StateExited(IState? next) => log.Add($"exit {name} > {next?.ToString() ?? "none"}");
 

@@ -72,7 +72,8 @@ public sealed class TouchDetectorTests : IDisposable
 
         app.Down(Corner).Move(Centre).Move(Corner);
 
-        Assert.Equal([camera.ScreenToWorld(Corner, 10), camera.ScreenToWorld(Centre, 10)], drawer.Require<LineView>().Points);
+        Assert.Equal(
+            [camera.ScreenToWorld(Corner, 10), camera.ScreenToWorld(Centre, 10)], drawer.Require<LineView>().Points);
     }
 
     static SceneObject Element() => UiCanvas.Create("Canvas").Ui("Element", UiRect.Fill(300), new UiImage()).Owner;

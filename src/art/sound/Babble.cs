@@ -9,7 +9,7 @@ static class Babble
     const float QuaverDepth = 0.018f;
     const float VowelBeats = 2.5f;
 
-    /// <summary>The mouth for one letter: resonances in hertz, levels of buzz and hiss, and how long it is held.</summary>
+    /// <summary>The mouth for one letter: resonances in hertz, levels of buzz and hiss, and its length.</summary>
     readonly record struct Mouth(Vector3 Formants, float Buzz, float Hiss = 0.03f, float Beats = 1);
 
     public static void Speak(Span<float> samples, string text, Sweep pitch, float smallness, Random random)

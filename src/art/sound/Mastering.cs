@@ -18,7 +18,7 @@ public static class Mastering
     const float FaintBassHertz = 120;
     const float JoinSearchSeconds = 0.025f;
 
-    /// <summary>The level of the loudest tenth of a second in decibels, with deep bass counted as faintly as heard.</summary>
+    /// <summary>The decibels of the loudest tenth of a second, with deep bass counted as faintly as heard.</summary>
     public static float Loudness(ReadOnlySpan<float> samples)
     {
         var window = new double[Signal.Count(LoudnessWindowSeconds)];

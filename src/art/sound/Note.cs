@@ -11,7 +11,8 @@ public static class Note
     /// <summary>A note by name: "C4" is middle C, "F#5" a sharp, "Bb3" a flat.</summary>
     public static float Hertz(string name)
     {
-        if (name is not [>= 'A' and <= 'G' and var letter, .. var sign and ("" or "#" or "b"), >= '0' and <= '9' and var octave])
+        if (name is not [>= 'A' and <= 'G' and var letter, .. var sign, >= '0' and <= '9' and var octave]
+            || sign is not ("" or "#" or "b"))
             throw new FormatException($"\"{name}\" is not a note name such as C4, F#5 or Bb3.");
 
         var accidental = sign switch { "#" => 1, "b" => -1, _ => 0 };

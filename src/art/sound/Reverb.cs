@@ -17,7 +17,8 @@ static class Reverb
             Diffuse(diffused, length);
 
         var paths = Array.ConvertAll(PathLengths, length => new float[length]);
-        var losses = Array.ConvertAll(PathLengths, length => MathF.Exp(-Signal.FullDecay * length / Signal.Count(seconds)));
+        var decayPerSample = Signal.FullDecay / Signal.Count(seconds);
+        var losses = Array.ConvertAll(PathLengths, length => MathF.Exp(-decayPerSample * length));
         Span<float> echoes = stackalloc float[paths.Length];
         for (var i = 0; i < samples.Length; i++)
         {

@@ -21,7 +21,7 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
     public Sound At(float start) =>
         new(start + seconds, (samples, random) => Signal.Add(samples.AsSpan(Signal.Count(start)), Render(random)));
 
-    /// <summary>Played several times, a start every <paramref name="interval"/> seconds, each a level times the last.</summary>
+    /// <summary>Started several times, that many seconds apart, each at a level times the last.</summary>
     public Sound Repeat(int times, float interval, float level = 1) =>
         Synth.Mix(Enumerable.Range(0, times).Select(i => At(i * interval) * MathF.Pow(level, i)));
 
@@ -87,11 +87,11 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
         Reverb.Apply(samples, amount, tail);
     });
 
-    /// <summary>The finished clip, at the loudness of every other clip give or take <paramref name="decibels"/>.</summary>
+    /// <summary>The finished clip, as loud as every other give or take <paramref name="decibels"/>.</summary>
     public AudioClip Clip(string name, float decibels = 0) =>
         new(name, seconds, clip => Mastering.OneShot(Render(Seeded(name)), clip, decibels));
 
-    /// <summary>A seamless loop of a steady sound (a motor, a hiss) of 0.3 s or more; it comes out 0.1 s shorter.</summary>
+    /// <summary>A seamless loop of a steady sound, such as a motor, of 0.3 s or more, less 0.1 s for the join.</summary>
     public AudioClip Loop(string name, float decibels = 0) =>
         new(name, seconds - Mastering.OverlapSeconds, clip => Mastering.SteadyLoop(Render(Seeded(name)), clip, decibels));
 

@@ -34,7 +34,7 @@ public static class Synth
     /// <summary>The instant of contact: a tick of noise around a frequency. Longer, it is a snap or a puff.</summary>
     public static Sound Click(float hertz, float seconds = 0.012f) => Noise(seconds).Decay().BandPass(hertz, 0.9f);
 
-    /// <summary>A dying tone that slides quickly to its last pitch: falling, a pop or a thump; rising, a bubble.</summary>
+    /// <summary>A dying tone that slides quickly to its last pitch: falling, a pop; rising, a bubble.</summary>
     public static Sound Drop(float from, float to, float seconds) => Source(seconds, (samples, _) =>
     {
         var oscillator = new Oscillator();
@@ -45,8 +45,9 @@ public static class Synth
         }
     });
 
-    /// <summary>A held tone, to be shaped. Its pitch may wobble by a fraction of itself: 0.01 sings, 0.2 is a spring.</summary>
-    public static Sound Tone(Sweep hertz, float seconds, Wave wave = Wave.Sine, float wobble = 0, float wobbleHertz = 6) =>
+    /// <summary>A held tone. Its pitch may wobble by a fraction of itself: 0.01 sings, 0.2 is a spring.</summary>
+    public static Sound Tone(
+        Sweep hertz, float seconds, Wave wave = Wave.Sine, float wobble = 0, float wobbleHertz = 6) =>
         Source(seconds, (samples, _) =>
         {
             var (oscillator, wobbler) = (new Oscillator(), new Oscillator());
@@ -74,7 +75,8 @@ public static class Synth
         const int Harmonics = 12;
         const float PluckedAt = 0.21f;
 
-        float Level(int harmonic) => MathF.Sin(MathF.PI * harmonic * PluckedAt) / MathF.Pow(harmonic, 2.2f - 1.6f * brightness);
+        float Level(int harmonic) =>
+            MathF.Sin(MathF.PI * harmonic * PluckedAt) / MathF.Pow(harmonic, 2.2f - 1.6f * brightness);
 
         return Normalised(Mix(Enumerable.Range(1, Harmonics)
             .Where(harmonic => hertz * harmonic < HighestHertz)

@@ -35,7 +35,9 @@ public static class TransformExtensions
             child.Destroy();
     }
 
-    public static void ClearChildsAtIndex_Editor(this SceneObject parent, int index) => parent.Children[index].DestroyNow();
+    public static void ClearChildsAtIndex_Editor(this SceneObject parent, int index) =>
+        parent.Children[index].DestroyNow();
 
-    public static void ClearChildsAtIndex_Runtime(this SceneObject parent, int index) => parent.Children[index].Destroy();
+    public static void ClearChildsAtIndex_Runtime(this SceneObject parent, int index) =>
+        parent.Children[index].Destroy();
 }

@@ -1,6 +1,6 @@
 namespace Vorla;
 
-/// <summary>A component that is reached from anywhere through <see cref="Instance"/>; the last one created wins.</summary>
+/// <summary>A component reached from anywhere through <see cref="Instance"/>; the last one created wins.</summary>
 public abstract class GlobalReference<T> : Component where T : GlobalReference<T>
 {
     static T? singleton;

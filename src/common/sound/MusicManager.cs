@@ -1,6 +1,6 @@
 namespace Vorla;
 
-/// <summary>Plays background tracks at random through the scene's <see cref="AudioManager"/>, none twice running.</summary>
+/// <summary>Plays random background tracks through the <see cref="AudioManager"/>, none twice running.</summary>
 public sealed class MusicManager : Component
 {
     const float Volume = 2;

@@ -1,6 +1,6 @@
 namespace Vorla;
 
-/// <summary>A state machine run as an auction: every frame the states bid, and the highest bid above 0 is current.</summary>
+/// <summary>A state machine run as an auction: every frame the states bid, and the highest bid above 0 wins.</summary>
 public sealed class StateManchine
 {
     IState? currentState;

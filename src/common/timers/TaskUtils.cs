@@ -13,7 +13,8 @@ public static class TaskUtils
     public static async Task Timeout(int milliseconds, Action? action, CancellationToken cancellation)
     {
         var wait = Clock.Delay(milliseconds, cancellation);
-        await wait.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await wait.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         if (wait.IsCompletedSuccessfully)
             action?.Invoke();
     }

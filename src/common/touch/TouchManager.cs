@@ -19,9 +19,10 @@ public sealed class TouchManager : Component
 
     public static Touch GetTouch(int index) => Input.Touches[index];
 
-    /// <summary>Whether the primary pointer, or a first touch that has just begun, is on a control or modal screen.</summary>
+    /// <summary>Whether the primary pointer, or a first touch that has just begun, is on a control.</summary>
     public static bool IsPointerOverUIObject() =>
-        UiEvents.IsPointerOverUi || (Input.Touches is [{ Phase: TouchPhase.Began } first, ..] && UiEvents.IsOverUi(first.Id));
+        UiEvents.IsPointerOverUi
+        || (Input.Touches is [{ Phase: TouchPhase.Began } first, ..] && UiEvents.IsOverUi(first.Id));
 
     protected override void OnStarted() => Keep(Observable.EveryUpdate()
         .Where(_ => Input.PointerPressed)

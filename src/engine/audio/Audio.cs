@@ -1,9 +1,9 @@
 namespace Vorla.Engine;
 
-/// <summary>An app's sound. It ignores the time scale, but stands still in the background and while the clock is held.</summary>
+/// <summary>An app's sound. It ignores the time scale, but rests in the background and while the clock is held.</summary>
 public sealed class Audio : EngineSystem
 {
-    /// <summary>Raised with the clip and its volume (0..1) whenever a source starts one, with or without a device.</summary>
+    /// <summary>Raised with the clip and its volume (0..1) whenever a source starts one, heard or not.</summary>
     public event Action<AudioClip, float>? ClipStarted;
 
     /// <summary>What a sound device plays. It is given voices only if the app <see cref="App.Sounds"/>.</summary>

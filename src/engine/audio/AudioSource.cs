@@ -86,7 +86,7 @@ public sealed class AudioSource : Component
         audio.Start(channel, Clip, 1, isOneShot: false);
     }
 
-    /// <summary>Plays a clip once over whatever is playing, at a fraction of <see cref="Volume"/>. Null is silent.</summary>
+    /// <summary>Plays a clip once over whatever is playing, at a fraction of <see cref="Volume"/>.</summary>
     public void PlayOnce(AudioClip? clip, float volume = 1)
     {
         if (clip is null || !CanPlay)

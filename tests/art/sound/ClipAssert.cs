@@ -8,7 +8,7 @@ public static class ClipAssert
     const float MinusThreeDecibels = 0.708f;
     const int FiveMilliseconds = AudioClip.SampleRate / 200;
 
-    /// <summary>A sharp tick meets the peak limit before it reaches the standard, and a background is meant to be soft.</summary>
+    /// <summary>A sharp tick meets the peak limit before the standard, and a background is meant to be soft.</summary>
     const float MostDecibelsBelowStandard = 14;
     const float MostDecibelsAboveStandard = 6;
 
@@ -33,7 +33,8 @@ public static class ClipAssert
         {
             var samples = clip.Samples;
             Levelled(clip);
-            var steepest = MathF.Max(SteepestStep(samples[..FiveMilliseconds]), SteepestStep(samples[^FiveMilliseconds..]));
+            var steepest = MathF.Max(
+                SteepestStep(samples[..FiveMilliseconds]), SteepestStep(samples[^FiveMilliseconds..]));
             Assert.True(MathF.Abs(samples[0] - samples[^1]) <= 1.5f * steepest + 0.001f, $"\"{clip}\" has a seam.");
         }
     }
