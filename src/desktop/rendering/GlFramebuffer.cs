@@ -5,14 +5,16 @@ namespace Vorla.Desktop;
 /// <summary>Somewhere off screen to draw.</summary>
 sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
 {
-    readonly uint handle = gl.GenFramebuffer();
+    public const uint Window = 0;
+
     readonly List<uint> storage = [];
 
+    public uint Handle { get; } = gl.GenFramebuffer();
     public (int Width, int Height) Size => (width, height);
 
     public void Bind()
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, handle);
+        gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
@@ -23,21 +25,22 @@ sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
         return this;
     }
 
-    public GlFramebuffer WithColor(uint samples) => With(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+    public GlFramebuffer WithColor(uint samples = 0) => With(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
 
     public GlFramebuffer WithDepth(uint samples = 0) => With(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
 
-    /// <summary>Copies the picture into a texture of the same size, merging its samples.</summary>
-    public void CopyTo(uint texture)
+    /// <summary>Takes the picture of a framebuffer of the same size, merging its samples, and is bound for reading.</summary>
+    public void CopyFrom(uint source)
     {
-        using var destination = new GlFramebuffer(gl, width, height).WithTexture(texture);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, Handle);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
     }
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(handle);
+        gl.DeleteFramebuffer(Handle);
         foreach (var buffer in storage)
             gl.DeleteRenderbuffer(buffer);
     }

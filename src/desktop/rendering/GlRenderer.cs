@@ -15,6 +15,7 @@ public sealed class GlRenderer : IDisposable
     readonly Batch effectQuad = new();
     GlShadowMap? shadowMap;
     GlFramebuffer? targetFrame;
+    GlFramebuffer? windowCopy;
     Texture? effectSource;
     (int Width, int Height) windowSize;
     PixelArea screen;
@@ -63,6 +64,7 @@ public sealed class GlRenderer : IDisposable
     public Texture ReadPixels()
     {
         var picture = new Texture(windowSize.Width, windowSize.Height);
+        CopyWindow();
         gl.ReadPixels(
             0, 0, (uint)picture.Width, (uint)picture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, picture.Pixels.AsSpan());
         foreach (ref var pixel in picture.Pixels.AsSpan())
@@ -75,6 +77,7 @@ public sealed class GlRenderer : IDisposable
         painter.Dispose();
         shadowMap?.Dispose();
         targetFrame?.Dispose();
+        windowCopy?.Dispose();
     }
 
     void DrawIntoTexture(CameraPass pass, Texture target, float time)
@@ -93,9 +96,7 @@ public sealed class GlRenderer : IDisposable
         DrawSolids(pass);
         painter.Draw(pass.BlendedCalls);
 
-        var copy = painter.Textures.Bind(GlProgram.MainUnit, target);
-        targetFrame.CopyTo(copy.Handle);
-        copy.NoteDrawnBy(pass.Camera);
+        painter.Textures.Bind(GlProgram.MainUnit, target).TakePicture(targetFrame, pass.Camera);
     }
 
     void DrawIntoWindow(DrawList list)
@@ -112,7 +113,7 @@ public sealed class GlRenderer : IDisposable
             started = true;
         }
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.BindFramebuffer(GLEnum.Framebuffer, GlFramebuffer.Window);
         gl.Disable(EnableCap.DepthTest);
         screen.SetAsViewport(gl);
         if (!started)
@@ -126,7 +127,7 @@ public sealed class GlRenderer : IDisposable
     void DrawCamera(CameraPass pass, DrawList list, bool isFirst)
     {
         var area = screen.Part(pass.Camera.Viewport);
-        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.BindFramebuffer(GLEnum.Framebuffer, GlFramebuffer.Window);
         Clear(isFirst ? Letterbox : null);
         if (pass.Camera.Background is { } background)
             ClearArea(area, background);
@@ -171,12 +172,26 @@ public sealed class GlRenderer : IDisposable
         if (effectSource is null || (effectSource.Width, effectSource.Height) != (area.Width, area.Height))
             effectSource = new(area.Width, area.Height);
         painter.Textures.Bind(GlProgram.MainUnit, effectSource);
+        CopyWindow();
         gl.CopyTexSubImage2D(GLEnum.Texture2D, 0, 0, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height);
 
+        gl.BindFramebuffer(GLEnum.Framebuffer, GlFramebuffer.Window);
+        area.SetAsViewport(gl);
         effectQuad.Clear();
         effectQuad.Quad(new(effectSource, effect, Blend.Opaque), Screen.Bounds, Rect.Unit, Color.White, Matrix4x4.Identity);
         gl.Disable(EnableCap.DepthTest);
         painter.DrawOnScreen(effectQuad, time);
+    }
+
+    // Read directly, a multisampled window gives one sample a pixel on some drivers, and so jagged edges.
+    void CopyWindow()
+    {
+        if (windowCopy is null || windowCopy.Size != windowSize)
+        {
+            windowCopy?.Dispose();
+            windowCopy = new GlFramebuffer(gl, windowSize.Width, windowSize.Height).WithColor();
+        }
+        windowCopy.CopyFrom(GlFramebuffer.Window);
     }
 
     /// <summary>Clears the depth, and the colour too if one is given.</summary>

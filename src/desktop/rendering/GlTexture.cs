@@ -10,16 +10,16 @@ sealed unsafe class GlTexture : IDisposable
 
     readonly GL gl;
     readonly Texture source;
+    readonly uint handle;
+    GlFramebuffer? frame;
     (TextureFilter, TextureWrap, bool)? sampling;
 
     public GlTexture(GL gl, Texture source)
     {
         (this.gl, this.source) = (gl, source);
-        Handle = Create(gl, InternalFormat.Rgba8, source.Width, source.Height);
+        handle = Create(gl, InternalFormat.Rgba8, source.Width, source.Height);
         source.Apply();
     }
-
-    public uint Handle { get; }
 
     /// <summary>The camera that last drew into it; its picture then exists nowhere else.</summary>
     public Camera? DrawnBy { get; private set; }
@@ -37,7 +37,7 @@ sealed unsafe class GlTexture : IDisposable
 
     public void Bind()
     {
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
         var (firstRow, rowCount) = source.TakeChangedRows();
         Upload(firstRow, rowCount);
 
@@ -49,15 +49,22 @@ sealed unsafe class GlTexture : IDisposable
         sampling = wanted;
     }
 
-    public void NoteDrawnBy(Camera camera)
+    /// <summary>Replaces the pixels with what a camera has drawn into a framebuffer of the same size.</summary>
+    public void TakePicture(GlFramebuffer drawn, Camera camera)
     {
+        frame ??= new GlFramebuffer(gl, source.Width, source.Height).WithTexture(handle);
+        frame.CopyFrom(drawn.Handle);
         DrawnBy = camera;
 
         // Makes the next binding rebuild the mipmaps.
         sampling = null;
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        frame?.Dispose();
+        gl.DeleteTexture(handle);
+    }
 
     static void SetSampling(GL gl, TextureFilter filter, TextureWrap wrap, bool mipmaps)
     {

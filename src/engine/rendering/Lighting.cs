@@ -8,13 +8,13 @@ public sealed class Lighting
     /// <summary>The way that sunlight travels, in the world. Unless set, it comes over the viewer's left shoulder.</summary>
     public Vector3? SunDirection { get; set; }
 
-    public Color Sun { get; set; } = new(0.8f, 0.78f, 0.74f);
+    public Color Sun { get; set; } = new(0.77f, 0.755f, 0.72f);
 
     /// <summary>Soft light from the top of the picture.</summary>
-    public Color Sky { get; set; } = new(0.75f, 0.76f, 0.8f);
+    public Color Sky { get; set; } = new(0.75f, 0.76f, 0.81f);
 
     /// <summary>Soft light from the bottom of the picture.</summary>
-    public Color Ground { get; set; } = new(0.63f, 0.58f, 0.6f);
+    public Color Ground { get; set; } = new(0.64f, 0.59f, 0.63f);
 
     /// <summary>How much of the sun a shadow takes away, 0..1. At 0 shadows cost nothing.</summary>
     public float ShadowStrength { get; set; } = 1;

@@ -70,11 +70,11 @@ float shadow()
 #ifdef SHADOWED
     vec3 moments = textureLod(shadowMap, shadowPosition.xy, 0.0).xyz;
     vec2 depth = moments.yz / max(moments.x, 0.0001);
-    float variance = max(depth.y - depth.x * depth.x, 0.000004);
+    float variance = max(depth.y - depth.x * depth.x, 0.000002);
     float behind = square(max(shadowPosition.z - depth.x, 0.0));
     vec2 fromMiddle = abs(shadowPosition.xy - 0.5);
     float onMap = saturate((0.5 - max(fromMiddle.x, fromMiddle.y)) * 60.0);
-    return moments.x * smoothstep(0.0, 0.85, behind / (behind + variance)) * onMap * sunLight.w;
+    return moments.x * smoothstep(0.0, 0.75, behind / (behind + variance)) * onMap * sunLight.w;
 #else
     return 0.0;
 #endif
@@ -86,10 +86,11 @@ vec3 room(vec3 ray, float blur)
     float height = dot(ray, viewUp.xyz);
     float side = dot(ray, viewRight.xyz);
     float overHorizon = saturate((height - side * 0.25 + 0.3) / (blur + 0.08) + 0.5);
-    vec3 below = groundLight.rgb * (0.25 + square(height) * 1.5 + blur * 0.5);
-    vec3 above = skyLight.rgb * 0.9 + sunLight.rgb * (0.55 + height * 0.7);
+    vec3 below = groundLight.rgb * (0.35 + square(height) * 1.7 + blur * 0.5);
+    float panel = saturate((height * 0.85 - side * 0.45 - 0.62) / (blur + 0.1) + 0.5);
+    vec3 above = skyLight.rgb * (0.75 - side * 0.2) + sunLight.rgb * (0.6 + panel * 0.65);
     float window = saturate((side * 0.95 + height * 0.3 - 0.8) / (blur + 0.04));
-    return mix(below, above, overHorizon) + window * 0.7;
+    return mix(below, above, overHorizon) + window * 0.55;
 }
 
 vec4 lit(Surface s)
@@ -100,13 +101,13 @@ vec4 lit(Surface s)
     vec3 normal = s.normal;
     float sunlit = 1.0 - shadow();
 
-    float wrap = softness * 0.6;
+    float wrap = softness * 0.45;
     float sun = saturate((dot(normal, toSun.xyz) + wrap) / (1.0 + wrap)) * sunlit;
     vec3 light = mix(groundLight.rgb, skyLight.rgb, dot(normal, viewUp.xyz) * 0.5 + 0.5);
 
     // Shade takes on the toy's own hue, as if the light had bounced about inside it; this keeps it from going grey.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.001));
-    light *= mix(vec3(1), hue * 1.15, (1.0 - sun) * (0.3 + softness * 0.25));
+    light *= mix(vec3(1), hue * 1.15, (1.0 - sun) * (0.42 + softness * 0.2));
     light += sunLight.rgb * sun;
 
 #ifdef LAMP
@@ -125,11 +126,11 @@ vec4 lit(Surface s)
     float fromSun = 1.0 - dot(ray, toSun.xyz);
     float disc = square(saturate((0.04 + blur * 0.5 - fromSun) / (0.012 + blur * 0.6)));
     float halo = square(square(saturate(1.0 - fromSun * 1.5)));
-    float highlight = (disc * (0.25 + s.gloss * 0.9) + halo * 0.1) * sunlit * s.shine;
+    float highlight = (disc * (0.25 + s.gloss * s.gloss * 1.5) + halo * 0.07) * sunlit * s.shine;
 
     vec3 body = albedo * mix(light, mirrored * (0.6 + 0.4 * sunlit), metal * 0.85) + toLinear(s.emission);
     vec3 rim = (albedo * 0.6 + 0.4) * skyLight.rgb * (edge * glow.w * 1.5);
-    vec3 sheen = mirrored * (s.shine * s.gloss * (0.025 + edge * edge * 0.45));
+    vec3 sheen = mirrored * mirrored * (s.shine * s.gloss * (0.025 + edge * 0.2) * (1.0 - metal));
     vec3 gleam = sunLight.rgb * (highlight * 1.6) + sheen + rim;
 
     // Glass is clear where it is looked straight through, and solid where it gleams and at its outline.
