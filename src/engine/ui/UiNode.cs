@@ -4,7 +4,13 @@ namespace Vorla.Engine;
 /// <param name="Clip">The part of the screen that the masks leave.</param>
 /// <param name="Receiver">The nearest object, this one included, that does something with a finger.</param>
 readonly record struct UiNode(
-    SceneObject Object, UiCanvas Canvas, float Alpha, Rect Clip, bool TakesInput, bool Interactable, SceneObject? Receiver)
+    SceneObject Object,
+    UiCanvas Canvas,
+    float Alpha,
+    Rect Clip,
+    bool TakesInput,
+    bool Interactable,
+    SceneObject? Receiver)
 {
     public static UiNode Root(UiCanvas canvas) => new(canvas.Owner, canvas, 1, Screen.Bounds, true, true, null);
 

@@ -72,14 +72,20 @@ public sealed class UiRect : Component
     };
 
     /// <summary>That size, with its own <see cref="Align"/> spot at (x, y) from the same spot of the parent.</summary>
-    public static UiRect Pinned(Vector2 spot, float width, float height, float x = 0, float y = 0) =>
-        new() { AnchorMin = spot, AnchorMax = spot, Pivot = spot, Size = new(width, height), AnchoredPosition = new(x, y) };
+    public static UiRect Pinned(Vector2 spot, float width, float height, float x = 0, float y = 0) => new()
+    {
+        AnchorMin = spot,
+        AnchorMax = spot,
+        Pivot = spot,
+        Size = new(width, height),
+        AnchoredPosition = new(x, y),
+    };
 
     /// <summary>That size, with its middle at (x, y) from an <see cref="Align"/> spot of the parent.</summary>
     public static UiRect At(Vector2 spot, float width, float height, float x = 0, float y = 0) =>
         new() { AnchorMin = spot, AnchorMax = spot, Size = new(width, height), AnchoredPosition = new(x, y) };
 
-    /// <summary>A strip along the whole of one <see cref="Align"/> edge, <paramref name="inset"/> away from it.</summary>
+    /// <summary>A strip along one whole <see cref="Align"/> edge, <paramref name="inset"/> away from it.</summary>
     public static UiRect Strip(Vector2 edge, float thickness, float inset = 0)
     {
         var inward = (Align.Center - edge) * 2;

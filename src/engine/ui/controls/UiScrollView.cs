@@ -1,6 +1,6 @@
 namespace Vorla.Engine;
 
-/// <summary>A masked window onto a larger child, which is dragged, flung and wheeled. It runs on unscaled time.</summary>
+/// <summary>A masked window onto a larger child, which is dragged, flung and wheeled on unscaled time.</summary>
 public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
 {
     const float PixelsPerNotch = 220;
@@ -21,7 +21,7 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
     Vector2 wheelToGo;
     Vector2 reportedPosition;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/> late in each frame in which the content has moved.</summary>
+    /// <summary>Raised with <see cref="NormalizedPosition"/> late in each frame that the content moves in.</summary>
     public event Action<Vector2>? Scrolled;
 
     /// <summary>The child that moves. While it is smaller than the view, its pivot says where it rests.</summary>
@@ -41,10 +41,14 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
     {
         get
         {
-            var (range, position) = (Range, Content.AnchoredPosition);
-            return new(Maths.Fraction(range.Max.X, range.X, position.X), Maths.Fraction(range.Max.Y, range.Y, position.Y));
+            var (range, at) = (Range, Content.AnchoredPosition);
+            return new(Maths.Fraction(range.Max.X, range.X, at.X), Maths.Fraction(range.Max.Y, range.Y, at.Y));
         }
-        set => JumpTo(Range.At(Vector2.One - value));
+        set
+        {
+            LayOutContent();
+            JumpTo(Range.At(Vector2.One - value));
+        }
     }
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -65,6 +69,7 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
     /// <summary>Brings a descendant as near to the middle of the view as the ends allow, at once.</summary>
     public void ScrollTo(SceneObject target)
     {
+        LayOutContent();
         var middle = target.Get<UiRect>()?.ScreenBounds.Center ?? target.Position.XY;
         JumpTo(Content.AnchoredPosition + UiRect.Bounds.Center - UiRect.ToLocal(middle));
     }
@@ -161,7 +166,7 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
     {
         var position = Content.AnchoredPosition + Velocity * Axes * seconds;
         var excess = Excess(position);
-        var decay = new Vector2(excess.X == 0 ? CoastingDecay : OvershootDecay, excess.Y == 0 ? CoastingDecay : OvershootDecay);
+        var decay = new Vector2(DecayAt(excess.X), DecayAt(excess.Y));
         Velocity = Velocity.Length() > RestPixelsPerSecond ? Velocity * Vector2.Exp(-decay * seconds) : default;
         position -= ShareOf(excess, ReturnRate, seconds);
 
@@ -169,6 +174,8 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
         wheelToGo -= wheeled;
         MoveTo(wheeled == default ? position : position + wheeled - Excess(position + wheeled));
     }
+
+    static float DecayAt(float excess) => excess == 0 ? CoastingDecay : OvershootDecay;
 
     /// <summary>This frame's part of a distance that is eased away; the last half pixel goes at once.</summary>
     static Vector2 ShareOf(Vector2 distance, float rate, float seconds) =>
@@ -182,6 +189,9 @@ public class UiScrollView : UiElement, IControl, IDragHandler, IWheelHandler
     }
 
     void MoveTo(Vector2 position) => Content.AnchoredPosition = IsElastic ? position : position - Excess(position);
+
+    // A list is often filled and scrolled in one go, before the frame's own layout pass.
+    void LayOutContent() => Content.Owner.Get<UiLayout>()?.Refresh();
 
     void JumpTo(Vector2 position)
     {

@@ -19,7 +19,7 @@ public sealed class UiEvents : Component
     /// <summary>The UI object that a finger at that screen point would land on.</summary>
     public static SceneObject? HitAt(Vector2 point) => App.Get<UiTree>().HitAt(point)?.Object;
 
-    /// <summary>Everything that would react to a finger now, back to front, each with a screen point that hits it.</summary>
+    /// <summary>All that would react to a finger now, back to front, each with a point that hits it.</summary>
     public static List<(SceneObject Target, Vector2 Position)> Pressables()
     {
         var nodes = App.Get<UiTree>().Flatten();

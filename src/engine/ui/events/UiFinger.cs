@@ -53,9 +53,12 @@ sealed class UiFinger
 
     static SceneObject? NearestPressable(SceneObject? start)
     {
-        while (start is not null && !Has<IPressHandler>(start) && !Has<IReleaseHandler>(start) && !Has<IClickHandler>(start))
+        while (start is not null && !IsPressable(start))
             start = start.Parent;
         return start;
+
+        static bool IsPressable(SceneObject candidate) =>
+            Has<IPressHandler>(candidate) || Has<IReleaseHandler>(candidate) || Has<IClickHandler>(candidate);
     }
 
     /// <summary>A finger is on an object while it is on anything below it.</summary>
@@ -119,5 +122,6 @@ sealed class UiFinger
         pressed = null;
     }
 
-    void Tell<T>(SceneObject? listener, Action<T, Pointer> message) where T : class => listener?.Notify(pointer, message);
+    void Tell<T>(SceneObject? listener, Action<T, Pointer> message) where T : class =>
+        listener?.Notify(pointer, message);
 }

@@ -1,6 +1,6 @@
 namespace Vorla.Engine;
 
-/// <summary>Something that a canvas draws. Its mesh is kept until its rectangle changes or it asks for a redraw.</summary>
+/// <summary>Something that a canvas draws. Its mesh is kept until it is resized or asks for a redraw.</summary>
 public abstract class UiGraphic : UiElement
 {
     readonly UiMesh mesh = new();

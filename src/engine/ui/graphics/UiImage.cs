@@ -1,6 +1,6 @@
 namespace Vorla.Engine;
 
-/// <summary>A sprite stretched over its rectangle, or sliced if the sprite has a border; without one, a plain fill.</summary>
+/// <summary>A sprite stretched over its rectangle, sliced if it has a border. No sprite is a plain fill.</summary>
 public class UiImage : UiGraphic
 {
     public Sprite? Sprite { get; set => Change(ref field, value); }
@@ -54,7 +54,7 @@ public class UiImage : UiGraphic
         _ => Rect.Unit,
     });
 
-    /// <summary>Shows a share of the sprite on <paramref name="piece"/>, cut off outside <paramref name="shown"/>.</summary>
+    /// <summary>Shows a share of the sprite on a piece of the image, cut off outside what is shown.</summary>
     void AddPiece(UiMesh mesh, Rect piece, Rect share, Rect shown)
     {
         var cut = piece.Intersect(shown);
@@ -77,7 +77,8 @@ public class UiImage : UiGraphic
 
     void AddSlices(UiMesh mesh, Rect area, Sprite sprite)
     {
-        var (near, far) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var near = new Vector2(sprite.Border.X, sprite.Border.Y);
+        var far = new Vector2(sprite.Border.Z, sprite.Border.W);
 
         // Borders that do not fit shrink alike both ways, so that round corners stay round.
         var room = area.Size / (near + far);

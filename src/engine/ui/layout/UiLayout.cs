@@ -57,7 +57,8 @@ public abstract class UiLayout : UiElement
     private protected abstract void Arrange(List<UiRect> items);
 
     /// <summary>Where a block of that size begins, in pixels rightward and downward from the top left.</summary>
-    private protected Vector2 StartOf(Vector2 block) => Padding + (Room - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
+    private protected Vector2 StartOf(Vector2 block) =>
+        Padding + (Room - block) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
     /// <summary>Puts a child's top left that many pixels rightward and downward from the layout's.</summary>
     private protected static void Place(UiRect item, Vector2 start, Vector2 size)

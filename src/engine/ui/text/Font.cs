@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorla.Engine;
 
-/// <summary>One weight of the game's typeface. Its lengths are shares of the text size; letters load when first used.</summary>
+/// <summary>One weight of the typeface. Lengths are shares of the text size; letters load when first used.</summary>
 public sealed class Font
 {
     /// <summary>How far from a letter's edge its distance is known, which limits outlines and blurs.</summary>
@@ -23,7 +23,7 @@ public sealed class Font
     Font(string file)
     {
         var typeface = SKTypeface.FromData(SKData.CreateCopy(Embedded.Bytes(typeof(Font).Assembly, file)));
-        face = new SKFont(typeface, PixelsPerSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        face = new(typeface, PixelsPerSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         kerning = new Kerning(typeface.GetTableData(PositioningTable));
     }
 

@@ -1,4 +1,4 @@
 namespace Vorla.Engine;
 
-/// <summary>A rim round each letter, in the text's own units; it can be up to a seventh of the text size wide.</summary>
+/// <summary>A rim round each letter, in the text's own units; up to a seventh of the text size wide.</summary>
 public readonly record struct TextOutline(Color Color, float Width);

@@ -1,6 +1,6 @@
 namespace Vorla.Engine;
 
-/// <summary>A label. Unless told otherwise it is bold and centred, and wraps and shrinks to stay in its rectangle.</summary>
+/// <summary>A label. By default it is bold and centred, and wraps and shrinks to stay in its rectangle.</summary>
 public class UiText : UiGraphic
 {
     public UiText() => Material = Font.Material;
