@@ -67,15 +67,15 @@ public sealed class UiDrawingTests : IDisposable
     [Fact]
     public void Letters_have_ink_and_holes_and_tuck_into_each_other()
     {
-        var o = Font.Bold['O'];
+        var a = Font.Bold['A'];
 
-        Assert.True(FieldAt(o.Ink.Center) < 100);
-        Assert.True(FieldAt(o.Ink.At(new(0.1f, 0.5f))) > 156);
+        Assert.True(FieldAt(a.Ink.At(new(0.5f, 0.5f))) < 110);
+        Assert.True(FieldAt(a.Ink.At(new(0.5f, 0.85f))) > 146);
         Assert.True(Font.Bold.Width("To") < Font.Bold.Width("T") + Font.Bold.Width("o"));
 
         byte FieldAt(Vector2 point)
         {
-            var texel = o.Uv.At((point - o.Quad.Min) / o.Quad.Size) * Font.Atlas.Size;
+            var texel = a.Uv.At((point - a.Quad.Min) / a.Quad.Size) * Font.Atlas.Size;
             return Font.Atlas[(int)texel.X, (int)texel.Y].A;
         }
     }

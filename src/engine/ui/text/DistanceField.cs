@@ -13,26 +13,26 @@ static class DistanceField
 
     /// <summary>
     /// A byte per pixel of <paramref name="area"/>, bottom row first: 128 on the outline, 255 at
-    /// <paramref name="reach"/> pixels inside it and 0 as far outside.
+    /// <paramref name="reach"/> pixels inside it and 0 as far outside. Its contours must not overlap.
     /// </summary>
     public static byte[] Of(SKPath outline, Rect area, float reach)
     {
         var edges = CollectionsMarshal.AsSpan(Flatten(outline));
         var (width, height) = ((int)area.Width, (int)area.Height);
         var field = new byte[width * height];
-        var (nearest, winding) = (new float[width], new int[width]);
+        var (nearest, flips) = (new float[width], new bool[width]);
         for (var y = 0; y < height; y++)
-            MeasureRow(edges, area.Min + new Vector2(0.5f, y + 0.5f), reach, nearest, winding, field.AsSpan(y * width));
+            MeasureRow(edges, area.Min + new Vector2(0.5f, y + 0.5f), reach, nearest, flips, field.AsSpan(y * width));
 
         return field;
     }
 
     // The menu's captions pass through here during launch, long before the runtime would optimise it unasked.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void MeasureRow(Span<Edge> edges, Vector2 start, float reach, float[] nearest, int[] winding, Span<byte> row)
+    static void MeasureRow(Span<Edge> edges, Vector2 start, float reach, float[] nearest, bool[] flips, Span<byte> row)
     {
         Array.Fill(nearest, reach * reach);
-        Array.Clear(winding);
+        Array.Clear(flips);
         foreach (var edge in edges)
         {
             var (from, to) = (edge.From - start, edge.To - start);
@@ -51,13 +51,14 @@ static class DistanceField
             }
 
             if (from.Y > 0 != to.Y > 0)
-                winding[(int)MathF.Ceiling(from.X - along.X * from.Y / along.Y)] += MathF.Sign(along.Y);
+                flips[(int)MathF.Ceiling(from.X - along.X * from.Y / along.Y)] ^= true;
         }
 
-        for (int x = 0, turns = 0; x < nearest.Length; x++)
+        var inside = false;
+        for (var x = 0; x < nearest.Length; x++)
         {
-            turns += winding[x];
-            var depth = MathF.Sqrt(nearest[x]) / reach * (turns == 0 ? -1 : 1);
+            inside ^= flips[x];
+            var depth = MathF.Sqrt(nearest[x]) / reach * (inside ? 1 : -1);
             row[x] = (byte)(128 + 127.5f * depth);
         }
     }

@@ -35,11 +35,11 @@ public sealed class Font
     public static Texture Atlas => GlyphAtlas.Texture;
 
     /// <summary>Draws the atlas. A vertex's second coordinate widens the letter (x) and blurs it (y).</summary>
-    public static Material Material { get; } = new()
+    public static Material Material { get; } = new Material
     {
         Name = "Text",
         Shader = new() { Paint = Embedded.Text(typeof(Font).Assembly, "ui/text/text.glsl") },
-    };
+    }.Set("fieldPerUv", GlyphAtlas.Side / (2 * ReachPixels));
 
     public Glyph this[char letter] => glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs[letter] = Load(letter);
 

@@ -3,7 +3,7 @@ namespace Vorla.Engine;
 /// <summary>The one texture that holds the distance fields of every letter shown so far, packed in rows.</summary>
 static class GlyphAtlas
 {
-    const int Side = 1024;
+    public const int Side = 1024;
 
     static int penX;
     static int penY;
