@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorla.Art;
 
 /// <summary>
@@ -38,9 +40,9 @@ public static class Effects
         Seconds = 0.2f,
         Burst = 90,
         Bursts = [(0.07f, 40), (0.14f, 30)],
-        Shape = EmitShape.Fan(48, radius: 0.4f),
+        Shape = EmitShape.Fan(38, radius: 0.4f),
         Life = (2.4f, 3.6f),
-        Speed = (5, 27),
+        Speed = (5, 31),
         Size = (0.32f, 0.56f),
         Angle = AnyAngle,
         Spin = (-260, 260),
@@ -98,7 +100,7 @@ public static class Effects
                 Life = (0.5f, 1),
                 Speed = (2, 10),
                 Size = (0.3f, 0.65f),
-                Colors = [Color.White, WhiteHot, Theme.Lemon],
+                Colors = [Color.White, Gold, Theme.Lemon],
                 SizeOverLife = PopAndShrink,
                 Drag = 5,
                 Twinkle = 0.4f,
@@ -115,9 +117,9 @@ public static class Effects
         Shape = EmitShape.Circle(0.9f),
         Life = (0.6f, 1),
         Speed = 0.2f,
-        Size = (0.35f, 0.75f),
+        Size = (0.5f, 0.95f),
         Spin = (-40, 40),
-        Colors = [Color.White, WhiteHot, Theme.Lemon],
+        Colors = [Color.White, Gold, Gold, Theme.Lemon],
         SizeOverLife = Curve.Smooth(0, 1, 0),
         Sprites = [ParticleSprites.Sparkle],
     };
@@ -165,9 +167,9 @@ public static class Effects
         Burst = 22,
         Shape = EmitShape.Cone(95),
         Life = (0.25f, 0.55f),
-        Speed = (5, 14),
-        Size = (0.12f, 0.2f),
-        ColorOverLife = new(WhiteHot, Gold, Theme.Tangerine, Theme.Coral),
+        Speed = (7, 17),
+        Size = (0.16f, 0.28f),
+        ColorOverLife = new((0, WhiteHot), (0.15f, Gold), (0.5f, Theme.Tangerine), (1, Theme.Coral)),
         SizeOverLife = ShrinkLate,
         Gravity = 14,
         Drag = 3.5f,
@@ -181,9 +183,9 @@ public static class Effects
     {
         Seconds = 0,
         Burst = 20,
-        Shape = EmitShape.Cone(62, radius: 0.2f),
+        Shape = EmitShape.Cone(50, radius: 0.2f),
         Life = (0.4f, 0.7f),
-        Speed = (3.5f, 8.5f),
+        Speed = (4.5f, 10.5f),
         Size = (0.14f, 0.38f),
         SizeOverLife = PopAndShrink,
         Gravity = 20,
@@ -195,9 +197,9 @@ public static class Effects
     /// <summary>Tumbling chips of something cut or crushed. White.</summary>
     public static ParticleEffect Crumbs { get; } = Splash with
     {
-        Shape = EmitShape.Cone(75, radius: 0.3f),
+        Shape = EmitShape.Cone(60, radius: 0.3f),
         Life = (0.5f, 0.85f),
-        Speed = (2.5f, 7.5f),
+        Speed = (3.5f, 9),
         Size = (0.18f, 0.48f),
         Angle = AnyAngle,
         Spin = (-500, 500),
@@ -225,9 +227,9 @@ public static class Effects
         {
             RatePerUnit = 7,
             MaxParticles = 2500,
-            Life = (0.35f, 0.6f),
+            Life = (0.45f, 0.7f),
             Speed = (0, 0.15f),
-            Size = 0.17f,
+            Size = 0.2f,
             SizeOverLife = Curve.Linear(1, 0.3f),
             ColorOverLife = FadeOut,
             Gravity = 0.6f,
@@ -247,4 +249,7 @@ public static class Effects
             Sprites = [ParticleSprites.Sparkle],
         },
     };
+
+    /// <summary>Starts painting the sprites in the background, so that the first effect does not stall a frame.</summary>
+    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(Effects).TypeHandle);
 }

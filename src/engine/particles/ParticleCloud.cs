@@ -8,12 +8,16 @@ sealed class ParticleCloud
     const float PrewarmStepSeconds = 1 / 20f;
     const float GustsPerSecond = 1.6f;
 
+    /// <summary>Steps of the golden ratio fill a shape evenly, where pure chance would leave clumps and gaps.</summary>
+    const float SweepStep = 0.618034f;
+
     readonly List<Particle> particles;
     readonly ParticleCloud[] layers;
     readonly ParticleCloud? trail;
     readonly ParticleCloud? onDeath;
     bool emits;
     float time;
+    float sweep = Chance.Value;
 
     /// <summary>The fraction of a particle that the rates have earned but not yet emitted.</summary>
     float owed;
@@ -177,7 +181,8 @@ sealed class ParticleCloud
 
     Particle Born(in EmitPose pose)
     {
-        var (offset, direction) = Effect.Shape.Draw();
+        sweep = (sweep + SweepStep) % 1;
+        var (offset, direction) = Effect.Shape.Draw(sweep);
         var life = Effect.Life.Draw();
         return new()
         {

@@ -6,7 +6,7 @@ static class ParticleDrawing
     const float TwinklesPerSecond = 9;
 
     /// <summary>How dark the back of a fluttering sprite is, and how narrow it gets when seen edge on.</summary>
-    const float BackShade = 0.18f, EdgeOnShare = 0.12f;
+    const float BackShade = 0.1f, EdgeOnShare = 0.12f;
 
     static readonly Sprite Square = new(Texture.White);
     static readonly Material Plain = new();
@@ -23,22 +23,32 @@ static class ParticleDrawing
         }
     }
 
-    /// <summary>Adds quads that lie in the plane of two axes of the world.</summary>
-    public static void AddQuads(Batch batch, ParticleCloud cloud, Vector3 right, Vector3 up)
+    /// <summary>Adds quads that lie in the plane of two axes.</summary>
+    public static void AddQuads(
+        Batch batch, ParticleCloud cloud, Vector3 right, Vector3 up, float alpha = 1, Rect? clip = null)
     {
-        foreach (ref readonly var particle in cloud.Particles)
-            AddQuad(batch, cloud.Effect, particle, right, up, clip: null);
+        var effect = cloud.Effect;
+        var waiting = cloud.Particles;
+        while (!waiting.IsEmpty)
+        {
+            var texture = SpriteOf(effect, waiting[0]).Texture;
+            var alike = 1;
+            while (alike < waiting.Length && SpriteOf(effect, waiting[alike]).Texture == texture)
+                alike++;
+
+            var corners = batch.Quads(new(texture, effect.Material, effect.Blend, clip), alike);
+            for (var i = 0; i < alike; i++)
+                FillQuad(corners.Slice(4 * i, 4), effect, waiting[i], right, up, alpha);
+            waiting = waiting[alike..];
+        }
     }
 
+    /// <summary>Adds quads pressed flat on the screen, whatever depth their particles have flown to.</summary>
     public static void AddScreenQuads(Batch batch, ParticleCloud cloud, float alpha, Rect? clip)
     {
-        foreach (var particle in cloud.Particles)
-        {
-            var flat = particle;
-            flat.Position.Z = 0;
-            flat.Color.A *= alpha;
-            AddQuad(batch, cloud.Effect, flat, Vector3.Right, Vector3.Up, clip);
-        }
+        foreach (ref var particle in cloud.Particles)
+            particle.Position.Z = 0;
+        AddQuads(batch, cloud, Vector3.Right, Vector3.Up, alpha, clip);
     }
 
     static Sprite SpriteOf(ParticleEffect effect, in Particle particle) => effect.Sprites.Length == 0
@@ -56,7 +66,8 @@ static class ParticleDrawing
         return color;
     }
 
-    static void AddQuad(Batch batch, ParticleEffect effect, in Particle particle, Vector3 right, Vector3 up, Rect? clip)
+    static void FillQuad(
+        Span<Vertex> quad, ParticleEffect effect, in Particle particle, Vector3 right, Vector3 up, float alpha)
     {
         var sprite = SpriteOf(effect, particle);
         var color = ColorOf(effect, particle);
@@ -81,8 +92,7 @@ static class ParticleDrawing
         var across = (right * top.Y - up * top.X) * (width / 2);
         var along = (right * top.X + up * top.Y) * (height / 2);
         var (min, max) = (sprite.Region.Min, sprite.Region.Max);
-        Rgba bytes = color;
-        var quad = batch.Quads(new(sprite.Texture, effect.Material, effect.Blend, clip), 1);
+        Rgba bytes = color.WithAlpha(color.A * alpha);
         quad[0] = new(particle.Position - across - along, min, bytes);
         quad[1] = new(particle.Position - across + along, new(min.X, max.Y), bytes);
         quad[2] = new(particle.Position + across + along, max, bytes);
