@@ -127,20 +127,6 @@ public sealed class Body : Component
     /// <summary>Moves a kinematic body at once, sliding along the solids in its way.</summary>
     public void Slide(Vector3 move) => Sliding.Move(this, move);
 
-    internal static Body? AtOrAbove(SceneObject? thing)
-    {
-        for (; thing is not null; thing = thing.Parent)
-        {
-            for (var i = 0; i < thing.Components.Count; i++)
-            {
-                if (thing.Components[i] is Body { IsRunning: true } body)
-                    return body;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>Takes in the pushes and limits, and gives the motion that the step starts with; spin is in radians.</summary>
     internal (Vector3 Velocity, Vector3 Spin) BeginStep(Rig rig)
     {
@@ -162,7 +148,7 @@ public sealed class Body : Component
     protected override void OnEnabled()
     {
         world = App.Get<PhysicsWorld>();
-        world.Bodies.Add(this);
+        world.Add(this);
         Rehearsal.Begin();
         Glide.Reset();
         WakeUp();

@@ -4,6 +4,8 @@ namespace Vorla.Engine;
 sealed class PhysicsWorld : EngineSystem, IPointerPicker
 {
     readonly Dictionary<Scene, PhysicsSettings> settings = [];
+    readonly List<Body> bodies = [];
+    readonly Dictionary<SceneObject, Body> bodiesByObject = [];
     readonly TriggerPairs triggers;
     readonly ContactPairs contacts = new();
     Solver? solver;
@@ -17,8 +19,6 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
     }
 
     public ColliderIndex Index { get; } = new();
-
-    public List<Body> Bodies { get; } = [];
 
     public List<Joint> Joints { get; } = [];
 
@@ -47,9 +47,21 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
         return solver;
     }
 
+    /// <summary>The nearest running body on the object or above it.</summary>
+    public Body? BodyOf(SceneObject? thing) =>
+        thing is null ? null : bodiesByObject.GetValueOrDefault(thing) ?? BodyOf(thing.Parent);
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        bodiesByObject[body.Owner] = body;
+    }
+
     public void Remove(Body body)
     {
-        Bodies.Remove(body);
+        bodies.Remove(body);
+        if (bodiesByObject.GetValueOrDefault(body.Owner) == body)
+            bodiesByObject.Remove(body.Owner);
         solver?.Remove(body);
     }
 
@@ -58,12 +70,12 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
 
     internal override void OnPhysicsStep()
     {
-        if (solver is null && Bodies.Count == 0)
+        if (solver is null && bodies.Count == 0)
             return;
 
         steppedInFrame = Clock.Frame;
         TakeUpPoses();
-        PreparedSolver().Step(Settings, Bodies, Joints, contacts);
+        PreparedSolver().Step(Settings, bodies, Joints, contacts);
         triggers.Scan(Settings);
         triggers.ReportStays();
         contacts.Report();
@@ -77,7 +89,7 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
         // Looking at every frame's move keeps a thing that turns a corner between two steps from cutting it.
         if (steppedInFrame != Clock.Frame)
             triggers.Scan(Settings);
-        foreach (var body in Bodies)
+        foreach (var body in bodies)
             body.Glide.Show(Clock.PhysicsBlend);
     }
 
@@ -85,7 +97,7 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
     {
         settings.Remove(scene);
         Index.File();
-        if (Bodies.Count > 0)
+        if (bodies.Count > 0)
             return;
 
         DropSolver();
@@ -106,7 +118,7 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
 
     void TakeUpPoses()
     {
-        foreach (var body in Bodies)
+        foreach (var body in bodies)
             body.Glide.TakeUp();
     }
 

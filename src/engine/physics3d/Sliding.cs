@@ -17,8 +17,7 @@ static class Sliding
         var strides = 1f;
         foreach (var solid in solids)
         {
-            var size = solid.Collider.Bounds.Size;
-            var stride = LongestStride * MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+            var stride = LongestStride * solid.Collider.Bounds.Size.Smallest();
             strides = MathF.Max(strides, MathF.Min(MathF.Ceiling(move.Length() / stride), MostStrides));
         }
 

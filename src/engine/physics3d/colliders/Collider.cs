@@ -10,13 +10,8 @@ public abstract class Collider : Component
 {
     static int made;
 
-    readonly Action markStale;
     PhysicsWorld? world;
-    Body? body;
-    int bodyFoundAt = -1;
     bool isStale = true;
-
-    private protected Collider() => markStale = MarkStale;
 
     /// <summary>The shape's middle, in the object's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
@@ -31,15 +26,7 @@ public abstract class Collider : Component
     public float Bounce { get; set; }
 
     /// <summary>The body that this collider is part of.</summary>
-    public Body? Body
-    {
-        get
-        {
-            if (bodyFoundAt != Lifecycle.Current.HierarchyVersion)
-                (body, bodyFoundAt) = (Body.AtOrAbove(Owner), Lifecycle.Current.HierarchyVersion);
-            return body;
-        }
-    }
+    public Body? Body => world?.BodyOf(Owner);
 
     /// <summary>The box round the shape, in the world.</summary>
     public Box Bounds => Refreshed().Extent;
@@ -115,13 +102,14 @@ public abstract class Collider : Component
 
     internal Collider Refreshed()
     {
-        // A collider that is switched off does not hear of moves.
+        // A collider that has never been active does not hear of moves.
         if (!isStale && world is not null)
             return this;
 
         isStale = false;
         if (Scale != Owner.Scale)
             (Scale, ShapeVersion) = (Owner.Scale, ShapeVersion + 1);
+        FitToScale();
         Placement = new(Owner.PointToWorld(Center), Owner.Rotation);
         var (min, max) = MeasureBounds();
         Extent = new(Placement.Position + min, Placement.Position + max);
@@ -137,25 +125,34 @@ public abstract class Collider : Component
             bodyObject?.Notify(news, call);
     }
 
-    protected sealed override void OnEnabled()
+    // Listening for life: leaving an event that thousands of colliders on one object share would copy it each time.
+    protected sealed override void OnCreated()
     {
         world = App.Get<PhysicsWorld>();
+        Owner.Moved += MarkStale;
+    }
+
+    protected sealed override void OnEnabled()
+    {
         Life++;
         LastSeen = null;
-        Owner.Moved += markStale;
         MarkStale();
     }
 
-    protected sealed override void OnDisabled()
+    protected sealed override void OnDisabled() => MarkStale();
+
+    protected sealed override void OnDestroyed()
     {
-        Owner.Moved -= markStale;
-        MarkStale();
-        world = null;
+        if (Owner.IsLive)
+            Owner.Moved -= MarkStale;
     }
 
     /// <summary>Unlike <c>Normalized</c>, it keeps the very short directions that convex tests end on.</summary>
     private protected static Vector3 Unit(Vector3 direction) =>
         direction.Length() is > 0 and var length ? direction / length : Vector3.Zero;
+
+    /// <summary>Works out the shape's sizes in the world, which the solver asks for thousands of times a step.</summary>
+    private protected virtual void FitToScale() { }
 
     /// <summary>The box round the turned shape, about its middle.</summary>
     private protected virtual Box MeasureBounds() => ConvexBounds.Of(this, Placement.Rotation);

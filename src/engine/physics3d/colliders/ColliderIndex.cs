@@ -94,8 +94,7 @@ sealed class ColliderIndex
         if (!belongs)
             return;
 
-        var size = collider.Extent.Size;
-        entry.Room = collider.Extent.Grown(Slack * MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
+        entry.Room = collider.Extent.Grown(Slack * collider.Extent.Size.Smallest());
         tree.AddProxy(entry, active: false);
     }
 

@@ -11,22 +11,21 @@ public abstract class RoundCollider : Collider
     /// <summary>Up, right or forward.</summary>
     public Vector3 Axis { get; init => field = Vector3.Abs(value); } = Vector3.Up;
 
-    private protected float HalfHeight => Height / 2 * MathF.Abs(Vector3.Dot(Scale, Axis));
+    private protected float HalfHeight { get; private set; }
 
-    private protected float WorldRadius
-    {
-        get
-        {
-            var across = Vector3.Abs(Scale) * (Vector3.One - Axis);
-            return Radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
-        }
-    }
+    private protected float WorldRadius { get; private set; }
 
     // A capsule is weighed as its cylinder: nobody can feel the difference.
     internal override Bulk Bulk => new(
         Vector3.Zero,
         MathF.PI * WorldRadius * WorldRadius * 2 * HalfHeight,
         Axis * (HalfHeight * HalfHeight / 3) + (Vector3.One - Axis) * (WorldRadius * WorldRadius / 4));
+
+    private protected override void FitToScale()
+    {
+        HalfHeight = Height / 2 * MathF.Abs(Vector3.Dot(Scale, Axis));
+        WorldRadius = Radius * (Vector3.Abs(Scale) * (Vector3.One - Axis)).Largest();
+    }
 
     /// <summary>The axis or its opposite, whichever the direction leans to; zero if it is square to both.</summary>
     private protected Vector3 EndTowards(Vector3 direction) =>

@@ -10,8 +10,8 @@ static class Slabs
         direction = Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-20f)), direction);
         var (toMin, toMax) = ((box.Min - origin) / direction, (box.Max - origin) / direction);
         var (entries, exits) = (Vector3.Min(toMin, toMax), Vector3.Max(toMin, toMax));
-        enter = MathF.Max(entries.X, MathF.Max(entries.Y, entries.Z));
-        leave = MathF.Min(exits.X, MathF.Min(exits.Y, exits.Z));
+        enter = entries.Largest();
+        leave = exits.Smallest();
         return entries;
     }
 
@@ -21,10 +21,4 @@ static class Slabs
         Entries(box, origin, direction, out var enter, out var leave);
         return enter <= leave && leave >= 0 ? MathF.Max(enter, 0) : float.PositiveInfinity;
     }
-
-    public static Box Grown(this Box box, float margin) =>
-        new(box.Min - new Vector3(margin), box.Max + new Vector3(margin));
-
-    public static bool Overlaps(this Box box, Box other) =>
-        Vector3.LessThanOrEqualAll(box.Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, box.Max);
 }

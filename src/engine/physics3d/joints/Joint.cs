@@ -6,18 +6,20 @@ public abstract class Joint : Component
     /// <summary>The point of the body that is held, in the object's own space.</summary>
     public Vector3 Anchor { get; init; }
 
+    static PhysicsWorld World => App.Get<PhysicsWorld>();
+
     internal void BeginStep(Solver solver)
     {
-        if (Body.AtOrAbove(Owner) is { } body)
+        if (World.BodyOf(Owner) is { } body)
             Hold(body, solver);
     }
 
-    protected sealed override void OnEnabled() => App.Get<PhysicsWorld>().Joints.Add(this);
+    protected sealed override void OnEnabled() => World.Joints.Add(this);
 
     protected sealed override void OnDisabled()
     {
-        App.Get<PhysicsWorld>().Joints.Remove(this);
-        Body.AtOrAbove(Owner)?.WakeUp();
+        World.Joints.Remove(this);
+        World.BodyOf(Owner)?.WakeUp();
         LetGo();
     }
 

@@ -18,6 +18,7 @@ sealed class Rig
     public Rig(RigidBody core, SceneObject thing, Body? body, float scale)
     {
         (Core, Thing, Body, this.scale) = (core, thing, body, scale);
+        core.Tag = body;
         core.MotionType = MotionType.Static;
         core.DeactivationThreshold = (SleepsBelowRadiansPerSecond, SleepsBelowSolverSpeed);
         core.DeactivationTime = TimeSpan.FromSeconds(SleepsAfterSeconds);
@@ -98,8 +99,9 @@ sealed class Rig
         Core.EnableCcd = body.Continuous;
         Core.Damping = (Maths.Saturate(body.Drag * passSeconds), Maths.Saturate(body.AngularDrag * passSeconds));
 
-        // The setters would restart the wait for sleep.
         var (velocity, spin) = body.BeginStep(this);
+
+        // The setters would restart the wait for sleep.
         if (velocity != (Vector3)Core.Velocity / scale)
             Core.Velocity = velocity * scale;
         if (spin != (Vector3)Core.AngularVelocity)
@@ -129,16 +131,16 @@ sealed class Rig
     public void WakeNeighbours()
     {
         foreach (var neighbour in Core.Connections)
-            neighbour.SetActivationState(true);
+            (neighbour.Tag as Body)?.WakeUp();
     }
 
     static MotionAxes AllowedMotion(Axes frozen) =>
-        (frozen.HasFlag(Axes.PositionX) ? 0 : MotionAxes.LinearX)
-        | (frozen.HasFlag(Axes.PositionY) ? 0 : MotionAxes.LinearY)
-        | (frozen.HasFlag(Axes.PositionZ) ? 0 : MotionAxes.LinearZ)
-        | (frozen.HasFlag(Axes.RotationX) ? 0 : MotionAxes.AngularX)
-        | (frozen.HasFlag(Axes.RotationY) ? 0 : MotionAxes.AngularY)
-        | (frozen.HasFlag(Axes.RotationZ) ? 0 : MotionAxes.AngularZ);
+        ((frozen & Axes.PositionX) != 0 ? 0 : MotionAxes.LinearX)
+        | ((frozen & Axes.PositionY) != 0 ? 0 : MotionAxes.LinearY)
+        | ((frozen & Axes.PositionZ) != 0 ? 0 : MotionAxes.LinearZ)
+        | ((frozen & Axes.RotationX) != 0 ? 0 : MotionAxes.AngularX)
+        | ((frozen & Axes.RotationY) != 0 ? 0 : MotionAxes.AngularY)
+        | ((frozen & Axes.RotationZ) != 0 ? 0 : MotionAxes.AngularZ);
 
     /// <summary>Gives a shoving body the speed that brings it to its object by the end of the step.</summary>
     bool Chase(Body body)
