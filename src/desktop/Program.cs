@@ -42,6 +42,7 @@ static class Program
         {
             using var window = GlWindow.Open(size);
             using var app = booting.Result;
+            using var audio = new AudioOutput(App.Get<Audio>().Mixer);
             loop.Run(app, window);
             return 0;
         }

@@ -19,6 +19,7 @@ sealed unsafe class GameLoop : IDisposable
     public void Run(App app, GlWindow window)
     {
         var input = new WindowInput(app.InputFeed) { WindowSize = window.Size };
+        using var renderer = new GlRenderer(window.Gl);
         var pacer = new FramePacer();
         while (!isQuitting)
         {
@@ -29,6 +30,8 @@ sealed unsafe class GameLoop : IDisposable
                 continue;
             }
 
+            var (width, height) = window.PixelSize;
+            renderer.Draw(width, height);
             window.Present();
 
             // Events are read after the sleep, so that a touch shows in the very next picture.
