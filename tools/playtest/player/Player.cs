@@ -23,18 +23,21 @@ public sealed partial class Player : IDisposable
     readonly SimulatedCalendar calendar;
     readonly LogWatch log = new();
     readonly LogFile logFile;
+    Monkey? monkey;
     bool isDisposed;
 
-    internal Player(string? scene, PlayerOptions options, Settings? settingsFile = null)
+    internal Player(string? scene, PlayerOptions options, Settings? settingsFile = null, bool measures = false)
     {
         this.options = options;
         firstScene = scene;
+        RendersEveryFrame = measures;
         calendar = new SimulatedCalendar(options.Date);
         Data = new DataFolder(options.DataDir ?? Directory.CreateTempSubdirectory("vorla-").FullName);
         logFile = new LogFile(Data);
         try
         {
             settings = settingsFile ?? Furnish();
+            darkroom = options.Draws ? new Darkroom() : null;
             Boot();
         }
         catch
@@ -62,6 +65,9 @@ public sealed partial class Player : IDisposable
             return [.. lines.Select(LoggedEvent.Parse)];
         }
     }
+
+    /// <summary>Every clip started so far, oldest first. A test may clear the list.</summary>
+    public List<AudioClip> Sounds { get; } = [];
 
     /// <summary>The web pages that the game asked to open.</summary>
     public List<Uri> OpenedUrls { get; } = [];
@@ -224,6 +230,7 @@ public sealed partial class Player : IDisposable
 
         Meter.BeginLoad(firstScene ?? setup.Scenes[0].Name);
         var app = new App(setup);
+        App.Get<Audio>().ClipStarted += (clip, _) => Sounds.Add(clip);
         app.SceneRequested += Meter.BeginLoad;
         Step();
     }
@@ -241,6 +248,7 @@ public sealed partial class Player : IDisposable
     {
         isDisposed = true;
         Quit();
+        darkroom?.Dispose();
         logFile.Dispose();
         log.Dispose();
         if (options.DataDir is null)

@@ -23,7 +23,7 @@ public sealed record PlayerOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>Whether pictures are painted ahead and every frame is rendered. A shot works either way.</summary>
+    /// <summary>Whether pictures are painted and frames gathered for the renderer, as a shot needs. It costs time.</summary>
     public bool Draws { get; init; }
 
     /// <summary>Frames in a simulated second.</summary>

@@ -27,7 +27,7 @@ sealed class ColliderPointer : EngineSystem
         }
 
         pointer = new Pointer(touch.Id, touch.Position, touch.Delta, begins ? touch.Position : pointer.PressPosition);
-        var under = belongsToUi ? null : Pick(touch.Position);
+        var under = belongsToUi ? null : Pick(touch.Position)?.Listener;
         if (touch.IsOver)
         {
             Lift(touch.Phase == TouchPhase.Ended ? under : null);
@@ -45,7 +45,8 @@ sealed class ColliderPointer : EngineSystem
         over?.Notify<IOverHandler, Pointer>(pointer, static (handler, finger) => handler.OnOver(finger));
     }
 
-    SceneObject? Pick(Vector2 position)
+    /// <summary>The nearest collider that the main camera shows at a screen point.</summary>
+    public PointerTarget? Pick(Vector2 position)
     {
         if (Camera.MainOrNone is not { } camera)
             return null;
@@ -58,7 +59,7 @@ sealed class ColliderPointer : EngineSystem
                 nearest = target;
         }
 
-        return nearest?.Listener;
+        return nearest;
     }
 
     void MoveOnto(SceneObject? under)
