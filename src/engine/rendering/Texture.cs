@@ -30,7 +30,7 @@ public sealed class Texture
         pixels = new(() =>
         {
             var painted = NewPixels();
-            paint(painted);
+            Log.Guard(() => paint(painted));
             return painted;
         });
 

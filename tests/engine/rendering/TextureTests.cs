@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Vorla.Tests.Rendering;
+
+public class TextureTests
+{
+    [Fact]
+    public void A_saved_picture_is_upright_and_comes_back_exactly()
+    {
+        Rgba[] pixels = [new(1, 2, 3, 4), new(250, 0, 9, 128), new(7, 8, 9), new(255, 255, 254)];
+
+        var file = new Texture(2, 2, pixels).ToPng();
+
+        using var viewed = SKBitmap.Decode(file);
+        Assert.Equal(new SKColor(7, 8, 9), viewed.GetPixel(0, 0));
+        Assert.Equal(pixels, Texture.FromPng(file).Pixels);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(200)]
+    public void A_picture_cut_short_is_refused(int length)
+    {
+        var file = Texture.Shaded(32, 32, at => Color.Hsv(Maths.Noise(at.X * 40, at.Y * 40), 1, 1)).ToPng();
+
+        Assert.Throws<InvalidDataException>(() => Texture.FromPng(file[..length]));
+    }
+
+    [Fact]
+    public void Nothing_is_painted_until_somebody_looks()
+    {
+        using var app = new TestApp();
+        var painted = 0;
+        var texture = Texture.Drawn(1, 2, canvas =>
+        {
+            painted++;
+            canvas.DrawRect(0, 0, 1, 1, new SKPaint { Color = SKColors.Red });
+        });
+        new SceneObject("Picture").Add(new SpriteView { Sprite = new(texture) });
+
+        app.Step(3);
+        Assert.Equal(0, painted);
+        Assert.Equal((new Rgba(255, 0, 0), default(Rgba), 1), (texture[0, 1], texture[0, 0], painted));
+    }
+}
