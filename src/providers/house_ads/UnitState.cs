@@ -1,0 +1,9 @@
+namespace Vorla.Providers;
+
+enum UnitState
+{
+    Idle,
+    Loading,
+    Ready,
+    Showing,
+}
