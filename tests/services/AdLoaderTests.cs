@@ -68,7 +68,9 @@ public sealed class AdLoaderTests : IDisposable
         ads.FailToLoad();
         Assert.StartsWith("LoadAppLovinInterstitial Load Error: ", Assert.Single(game.App.TakeErrors()));
 
-        game.RunUntil(() => ads.LoadTimes.Count > loads);
+        while (ads.LoadTimes.Count == loads && Clock.Now < failedAt + 100)
+            game.App.Step(seconds: 0.1f);
+
         return (int)MathF.Round(Clock.Now - failedAt);
     }
 }

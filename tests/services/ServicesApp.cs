@@ -48,9 +48,9 @@ sealed class ServicesApp : IDisposable
         return this;
     }
 
-    /// <summary>Runs frames while work on other threads goes on.</summary>
+    /// <summary>Runs frames, with the clock standing still, while work on other threads goes on.</summary>
     public void RunUntil(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(() => App.Step() is not null && condition(), TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => App.Step(seconds: 0) is not null && condition(), TimeSpan.FromSeconds(30)));
 
     public void Press(string name) =>
         App.Tap(UiEvents.Pressables().Single(control => control.Target.Name == name).Position);
