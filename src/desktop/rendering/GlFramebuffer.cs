@@ -29,7 +29,7 @@ sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
 
     public GlFramebuffer WithDepth(uint samples = 0) => With(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
 
-    /// <summary>Takes the picture of a framebuffer of the same size, merging its samples, and is bound for reading.</summary>
+    /// <summary>Copies a framebuffer of the same size, merging its samples, and stays bound for reading.</summary>
     public void CopyFrom(uint source)
     {
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, Handle);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Vorla.Desktop;
 
-/// <summary>Puts shaders together from the engine's GLSL and a game's snippets, each combination when first needed.</summary>
+/// <summary>Builds shaders from the engine's GLSL and a game's snippets, each when it is first needed.</summary>
 sealed class GlPrograms(GL gl) : IDisposable
 {
     readonly Dictionary<(Shader, ShaderFeatures), GlProgram> programs = [];

@@ -30,7 +30,7 @@ sealed unsafe class GlTexture : IDisposable
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            GLEnum.Texture2D, 0, format, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         SetSampling(gl, TextureFilter.Smooth, TextureWrap.Clamp, mipmaps: false);
         return handle;
     }

@@ -5,7 +5,7 @@ public sealed class Lighting
 {
     static readonly Vector3 OverLeftShoulder = new(0.36f, -0.52f, 0.78f);
 
-    /// <summary>The way that sunlight travels, in the world. Unless set, it comes over the viewer's left shoulder.</summary>
+    /// <summary>The way that sunlight travels in the world; unless set, over the viewer's left shoulder.</summary>
     public Vector3? SunDirection { get; set; }
 
     public Color Sun { get; set; } = new(0.77f, 0.755f, 0.72f);

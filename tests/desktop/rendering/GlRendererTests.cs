@@ -15,7 +15,8 @@ public sealed class GlRendererTests : IDisposable
 
     readonly GlWindow window = GlWindow.OpenOffscreen(Width, Height);
     readonly GlRenderer renderer;
-    readonly TestApp app = new(adjust: setup => setup with { Draws = true, Scenes = [.. setup.Scenes, TestApp.Scene("next")] });
+    readonly TestApp app =
+        new(adjust: setup => setup with { Draws = true, Scenes = [.. setup.Scenes, TestApp.Scene("next")] });
     readonly Camera camera;
 
     public GlRendererTests()
@@ -60,9 +61,24 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_lamp_lights_what_is_near_it_while_it_is_on()
+    {
+        var lamp = new SceneObject("Lamp") { Position = new(0, 0, -1) }
+            .Add(new Lamp { Color = Red, Range = 4, Intensity = 2 });
+        camera.Lighting = new() { Sun = Color.Black, Sky = Color.Black, Ground = Color.Black, Lamp = lamp };
+        Show(Shapes.Quad(9, 16), Surface.Clay(Color.White));
+
+        Expect((0, 0, Red), (0, 6, Color.Black));
+        lamp.Enabled = false;
+        Expect((0, 0, Color.Black));
+    }
+
+    [Fact]
     public void Copies_of_a_mesh_keep_their_own_tint_and_blend_weights()
     {
-        var mesh = Shapes.Quad(1, 1).AddBlendShape(at => at + new Vector3(3, 0, 0)).AddBlendShape(at => at + new Vector3(0, 4, 0));
+        var mesh = Shapes.Quad(1, 1)
+            .AddBlendShape(at => at + new Vector3(3, 0, 0))
+            .AddBlendShape(at => at + new Vector3(0, 4, 0));
         var material = Surface.Unlit(Color.White);
         var (first, second) = (Show(mesh, material), Show(mesh, material));
         (first.Tint, second.Tint) = (Red, Blue);
@@ -103,7 +119,8 @@ public sealed class GlRendererTests : IDisposable
         var target = new Texture(16, 16);
         var photographer = new SceneObject("Other") { Position = new(100, 0, 0) }
             .Add(new Camera { Target = target, Background = Red });
-        new SceneObject("Sprite") { Position = new(2, 0, 0) }.Add(new SpriteView { Sprite = new(target) { Size = new(200) } });
+        new SceneObject("Sprite") { Position = new(2, 0, 0) }
+            .Add(new SpriteView { Sprite = new(target) { Size = new(200) } });
         Expect((2, 0, Red));
 
         photographer.Enabled = false;

@@ -17,7 +17,8 @@ public sealed class DrawListTests : IDisposable
     {
         var (cube, material) = (Shapes.Box(1, 1, 1), new Material());
         var views = Enumerable.Range(0, 20)
-            .Select(i => new SceneObject("Cube").Add(new MeshView { Mesh = cube, Material = material, Tint = Theme.Toys[i % 7] }))
+            .Select(i => new SceneObject("Cube")
+                .Add(new MeshView { Mesh = cube, Material = material, Tint = Theme.Toys[i % 7] }))
             .ToArray();
         app.Step();
 
@@ -38,8 +39,9 @@ public sealed class DrawListTests : IDisposable
         (int Order, float Depth)[] places = [(1, 9), (0, 0), (0, 5), (0, 0)];
         foreach (var (index, (order, depth)) in places.Index())
         {
+            var marker = new Rgba((byte)index, 0, 0);
             new SceneObject("Sprite") { Position = new(0, 0, depth) }
-                .Add(new SpriteView { Sprite = new(Texture.White), SortingOrder = order, Color = new Rgba((byte)index, 0, 0) });
+                .Add(new SpriteView { Sprite = new(Texture.White), SortingOrder = order, Color = marker });
         }
 
         app.Step();

@@ -129,7 +129,7 @@ vec4 lit(Surface s)
     float highlight = (disc * (0.25 + s.gloss * s.gloss * 1.5) + halo * 0.07) * sunlit * s.shine;
 
     vec3 body = albedo * mix(light, mirrored * (0.6 + 0.4 * sunlit), metal * 0.85) + toLinear(s.emission);
-    vec3 rim = (albedo * 0.6 + 0.4) * skyLight.rgb * (edge * glow.w * 1.5);
+    vec3 rim = (albedo * 0.6 + 0.4) * skyLight.rgb * (edge * glow.w * (0.7 + sun * 1.3));
     vec3 sheen = mirrored * mirrored * (s.shine * s.gloss * (0.025 + edge * 0.2) * (1.0 - metal));
     vec3 gleam = sunLight.rgb * (highlight * 1.6) + sheen + rim;
 

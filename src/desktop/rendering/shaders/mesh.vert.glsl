@@ -58,7 +58,8 @@ void main()
     gl_Position = vec4(shadowPosition * 2.0 - 1.0, 1);
 #else
     // Looked up just off the surface, a curved toy does not catch the stair-stepped edge of its own shadow.
-    shadowPosition += normalize(mat3(worldToShadow) * worldNormal) * 0.005;
+    float grazing = saturate(1.0 - dot(worldNormal, toSun.xyz) * 1.4);
+    shadowPosition += normalize(mat3(worldToShadow) * worldNormal) * (0.005 * grazing);
     gl_Position = viewProjection * vec4(worldPosition, 1);
 #endif
 }
