@@ -38,8 +38,8 @@ public static class Svg
     /// <summary>The text of a built-in file.</summary>
     public static string Source(string path) => Embedded.Text(HomeOf(path), path);
 
-    static Assembly HomeOf(string path) => AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(assembly =>
-        assembly.FullName!.StartsWith("Vorla.", StringComparison.Ordinal) && Embedded.Under(assembly, path).Length > 0)
+    static Assembly HomeOf(string path) => AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(
+            assembly => assembly.FullName!.StartsWith("Vorla.", StringComparison.Ordinal) && Embedded.Has(assembly, path))
         ?? throw new FileNotFoundException($"There is no picture '{path}'.");
 
     static Vector2 SizeOf(string document)

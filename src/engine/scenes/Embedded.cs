@@ -5,6 +5,9 @@ namespace Vorla.Engine;
 /// <summary>Files built into an assembly, named by their path below its project folder.</summary>
 public static class Embedded
 {
+    public static bool Has(Assembly assembly, string path) =>
+        (assembly.GetManifestResourceInfo(path) ?? assembly.GetManifestResourceInfo(path.Replace('/', '\\'))) is not null;
+
     public static Stream Open(Assembly assembly, string path) =>
         assembly.GetManifestResourceStream(path)
         ?? assembly.GetManifestResourceStream(path.Replace('/', '\\'))

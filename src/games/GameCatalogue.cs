@@ -1,0 +1,21 @@
+namespace Vorla;
+
+/// <summary>Every scene of the app. Adding a game is adding a line here.</summary>
+public static class GameCatalogue
+{
+    /// <summary>The games, in the menu's built-in order.</summary>
+    public static IReadOnlyList<GameScene> Games { get; } =
+    [
+        PopItScene.Shapes,
+        PopItScene.Treats,
+        PopItScene.Animals,
+    ];
+
+    /// <summary>Scenes that have no tile, and open only by name.</summary>
+    public static IReadOnlyList<GameScene> Unlisted { get; } =
+    [
+    ];
+
+    /// <summary>The menu first.</summary>
+    public static IReadOnlyList<SceneDefinition> AllScenes { get; } = [new MenuScene(Games), .. Games, .. Unlisted];
+}
