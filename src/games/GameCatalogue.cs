@@ -6,7 +6,7 @@ public static class GameCatalogue
     /// <summary>The games, in the menu's built-in order.</summary>
     public static IReadOnlyList<GameScene> Games { get; } =
     [
-        PopItScene.Shapes,
+        PopItScene.Classic,
         PopItScene.Treats,
         PopItScene.Animals,
     ];

@@ -67,7 +67,7 @@ public static class Backdrops
         }));
     }
 
-    static Sprite Lit(string place) => Svg.Draw(Screen.Width, Screen.Height, $"""
+    static Sprite Lit(string place) => VectorArt.Draw(Screen.Width, Screen.Height, $"""
         {place}
         <linearGradient id="beam" x2=".6" y2="1">
           <stop stop-color="#FFFDF0" stop-opacity=".42"/><stop offset="1" stop-color="#FFFDF0" stop-opacity="0"/>

@@ -17,9 +17,9 @@ public static class Symbols
     public static Sprite Bin => Stroked("M22 25h52M42 17h12", solid: "M29 42h38l-4 39H33z");
 
     /// <summary>The gloved hand of the tutorials, in its own colours; its pivot is its fingertip.</summary>
-    public static Sprite Hand => Svg.Load("widgets/hand.svg") with { Pivot = new(0.33f, 0.96f) };
+    public static Sprite Hand => VectorArt.Load("widgets/hand.svg") with { Pivot = new(0.33f, 0.96f) };
 
-    static Sprite Stroked(string lines, string solid = "") => Svg.Draw(96, 96, $"""
+    static Sprite Stroked(string lines, string solid = "") => VectorArt.Draw(96, 96, $"""
         <g stroke="#fff" stroke-linecap="round" stroke-linejoin="round">
           <path d="{lines}" fill="none" stroke-width="14"/><path d="{solid}" fill="#fff" stroke-width="9"/>
         </g>

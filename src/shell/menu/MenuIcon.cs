@@ -11,7 +11,7 @@ public static class MenuIcon
 
     /// <summary>From an SVG file of 400 by 400. It may leave the backdrop showing, or cover it with a scene.</summary>
     public static Sprite FromSvg(string path, Color backdrop) =>
-        Framed(Svg.Source(path).Replace("<svg ", $"""<svg width="{Size}" height="{Size}" """), backdrop);
+        Framed(VectorArt.Source(path).Replace("<svg ", $"""<svg width="{Size}" height="{Size}" """), backdrop);
 
     /// <summary>From a model in its vertex colours, turned by the angles. It is built on a worker thread.</summary>
     public static Sprite FromModel(Func<Mesh> model, Vector3 angles, Color backdrop)
@@ -42,7 +42,7 @@ public static class MenuIcon
         }
     }
 
-    static Sprite Framed(string subject, Color backdrop) => Svg.Draw(Size, Size, $"""
+    static Sprite Framed(string subject, Color backdrop) => VectorArt.Draw(Size, Size, $"""
         <radialGradient id="tile-glow" cy=".42" r=".7">
           <stop stop-color="{backdrop.Lighter(0.65f)}"/><stop offset="1" stop-color="{backdrop.Lighter(0.1f)}"/>
         </radialGradient>
@@ -52,7 +52,7 @@ public static class MenuIcon
         <g clip-path="url(#tile-window)">
           <rect width="400" height="400" fill="url(#tile-glow)"/>
           <circle cx="200" cy="195" r="140" fill="none" stroke="#fff" stroke-opacity=".2" stroke-width="278"
-                  stroke-dasharray="36.650"/>
+                  stroke-dasharray="36.65"/>
           {subject}
         </g>
         <rect {Window} fill="none" stroke="{backdrop.Shade(0.5f)}" stroke-opacity=".45" stroke-width="3"/>

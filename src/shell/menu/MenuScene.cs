@@ -18,7 +18,7 @@ public sealed class MenuScene(IReadOnlyList<GameScene> games) : SceneDefinition
         var menu = UiCanvas.Create("Menu");
         menu.Add(new UiGroup());
         menu.Picture("Wall", Backdrops.Wallpaper(Theme.Peach), UiRect.Fill()).Blend = Blend.Opaque;
-        var (awning, plank) = (Svg.Load("menu/awning.svg"), Svg.Load("menu/shelf.svg"));
+        var (awning, plank) = (VectorArt.Load("menu/awning.svg"), VectorArt.Load("menu/shelf.svg"));
 
         var window = menu.Ui("Shelves");
         var column = window.Ui("Column", UiRect.Pinned(Align.Top, Screen.Width, 0));
@@ -59,7 +59,7 @@ public sealed class MenuScene(IReadOnlyList<GameScene> games) : SceneDefinition
 
         var tile = shelf.PictureButton("Tile", null, UiRect.Pinned(Align.Bottom, 0, 0, x, PlankTop - 6));
         tile.Owner.Require<PressFeedback>().Click = null;
-        var tag = tile.Owner.Picture("New Tag", Svg.Load("menu/new_tag.svg"), UiRect.At(Align.TopRight, 150, 150, -30, -36));
+        var tag = tile.Owner.Picture("New Tag", VectorArt.Load("menu/new_tag.svg"), UiRect.At(Align.TopRight, 150, 150, -30, -36));
         tag.Owner.LocalAngles = new(0, 0, -14);
         tag.Owner.Label("Text", "new", UiRect.Fill(bottom: 8), 44, Color.White);
 

@@ -48,7 +48,7 @@ public sealed class CompletionScreen : Component
 
     static SceneObject Star(SceneObject card, float x, float y, float size, float degrees)
     {
-        var star = card.Picture("Star", Svg.Load("stage/star.svg"), UiRect.Centered(size, size, x, y)).Owner;
+        var star = card.Picture("Star", VectorArt.Load("stage/star.svg"), UiRect.Centered(size, size, x, y)).Owner;
         star.LocalAngles = new(0, 0, degrees);
         return star;
     }

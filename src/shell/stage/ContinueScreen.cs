@@ -7,7 +7,7 @@ static class ContinueScreen
     {
         var screen = canvas.Modal("Continue Screen");
         var card = screen.Dialog("Take a breath", height: 760, Theme.Sky);
-        card.Picture("Teacup", Svg.Load("stage/teacup.svg"), y: 70);
+        card.Picture("Teacup", VectorArt.Load("stage/teacup.svg"), y: 70);
         var button = card.TextButton("Continue", "Continue", Theme.Mint, UiRect.Pinned(Align.Bottom, 520, 150, y: 64));
 
         var pacing = canvas.Add(new AdsTriggerManager { pauseScreen = screen, continueButton = button });

@@ -8,7 +8,7 @@ namespace Vorla.Art;
 /// Vector pictures as sprites, one SVG unit to a screen pixel. They are painted on a worker thread, once per scene.
 /// They cannot hold text: put a label over them.
 /// </summary>
-public static class Svg
+public static class VectorArt
 {
     /// <summary>A picture built into one of our projects, by its path there: "toys/pop_it/icon.svg".</summary>
     /// <param name="path">Its root element needs a viewBox.</param>
