@@ -1,12 +1,13 @@
+using Microsoft.Extensions.DependencyInjection;
+using Vorla.Providers;
+
 namespace Vorla.Desktop;
 
 /// <summary>Puts the game together. The program, playtest and the tests all start here, so all run the same game.</summary>
 public sealed record Composition
 {
-    public static IReadOnlyList<SceneDefinition> AllScenes { get; } = [new EmptyScene()];
-
     /// <summary>The scenes that can be loaded; the first is the menu.</summary>
-    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = AllScenes;
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = GameCatalogue.AllScenes;
 
     public required DataFolder Data { get; init; }
 
@@ -24,13 +25,13 @@ public sealed record Composition
             throw new LaunchException($"there is no scene \"{scene}\"; the scenes are {names}");
         }
 
-        return new AppSetup { Scenes = Scenes, FirstScene = scene, Data = Data };
+        return new AppSetup { Scenes = Scenes, FirstScene = scene, Data = Data, Install = Install };
     }
 
-    sealed class EmptyScene : SceneDefinition
+    void Install(App app)
     {
-        public override string Name => "empty";
-
-        public override void Build(Scene scene) { }
+        var promoted = GameCatalogue.Games.Select(game => new PromotedGame(game.Name, game.Title, game.Icon));
+        var services = new ServiceCollection().AddLocalProviders(Settings, Data, promoted, OpenUrl);
+        new GameInstaller(services).InstallBindings(app);
     }
 }

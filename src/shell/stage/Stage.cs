@@ -18,6 +18,7 @@ public sealed class Stage
 
     public Stage(Scene scene, string title)
     {
+        Effects.Prepare();
         Scene = scene;
         World = new SceneObject("World");
         Behind = UiCanvas.Create("Behind", behindScene: true);

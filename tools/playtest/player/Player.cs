@@ -221,7 +221,7 @@ public sealed partial class Player : IDisposable
     {
         var composition = new Composition
         {
-            Scenes = [.. Composition.AllScenes, .. options.ExtraScenes],
+            Scenes = [.. GameCatalogue.AllScenes, .. options.ExtraScenes],
             Data = Data,
             Settings = settings,
             OpenUrl = OpenedUrls.Add,
