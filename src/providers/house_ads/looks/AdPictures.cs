@@ -8,17 +8,17 @@ static class AdPictures
     const int AwningStripes = 9;
     const int Rays = 14;
 
-    public static Sprite Shelf => Svg.Load("house_ads/looks/shelf.svg");
-    public static Sprite Frame => Svg.Load("house_ads/looks/frame.svg");
-    public static Sprite Close => Svg.Load("house_ads/looks/close.svg");
-    public static Sprite Tick => Svg.Load("house_ads/looks/tick.svg");
-    public static Sprite Strip => Svg.Load("house_ads/looks/strip.svg");
+    public static Sprite Shelf => VectorArt.Load("house_ads/looks/shelf.svg");
+    public static Sprite Frame => VectorArt.Load("house_ads/looks/frame.svg");
+    public static Sprite Close => VectorArt.Load("house_ads/looks/close.svg");
+    public static Sprite Tick => VectorArt.Load("house_ads/looks/tick.svg");
+    public static Sprite Strip => VectorArt.Load("house_ads/looks/strip.svg");
 
-    public static Sprite Ring => Svg.Draw(120, 120,
+    public static Sprite Ring => VectorArt.Draw(120, 120,
         """<circle cx="60" cy="60" r="51" fill="none" stroke="#fff" stroke-width="14"/>""");
 
     /// <summary>White, for tinting, and sliced.</summary>
-    public static Sprite Rounded(float radius) => Svg.Draw(radius * 2 + 4, radius * 2 + 4,
+    public static Sprite Rounded(float radius) => VectorArt.Draw(radius * 2 + 4, radius * 2 + 4,
         $"""<rect width="{radius * 2 + 4}" height="{radius * 2 + 4}" rx="{radius}" fill="#fff"/>""") with
     {
         Border = new Vector4(radius),
@@ -27,7 +27,7 @@ static class AdPictures
     /// <summary>Each game always gets the same one of the toy colours.</summary>
     public static Color ColorOf(PromotedGame game) => Theme.Toys[game.Title.Sum(letter => letter) % Theme.Toys.Count];
 
-    public static Sprite ShopWindow(Color color) => Svg.Draw(Screen.Width, Screen.Height, $"""
+    public static Sprite ShopWindow(Color color) => VectorArt.Draw(Screen.Width, Screen.Height, $"""
         <radialGradient id="wall" gradientUnits="userSpaceOnUse" cx="540" cy="800" r="1250">
           <stop stop-color="{Theme.Paper}"/>
           <stop offset=".45" stop-color="{color.Lighter(0.62f)}"/>
