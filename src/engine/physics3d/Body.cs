@@ -6,6 +6,8 @@ namespace Vorla.Engine;
 /// </summary>
 public sealed class Body : Component
 {
+    const float LeastMass = 1e-4f;
+
     PhysicsWorld? world;
     Vector3 velocity;
     Vector3 spinInRadians;
@@ -14,7 +16,7 @@ public sealed class Body : Component
 
     public Body() => Glide = new Glide(this);
 
-    public float Mass { get; set; } = 1;
+    public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1;
 
     /// <summary>The share of its speed that it loses in a second, roughly.</summary>
     public float Drag { get; set; }
@@ -51,7 +53,7 @@ public sealed class Body : Component
     /// <summary>In degrees a second.</summary>
     public float MaxSpin { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Keeps a fast body from passing through thin things. For true bounces, use <see cref="Physics.Substeps"/>.</summary>
+    /// <summary>Keeps a fast body out of thin things. For true bounces, use <see cref="Physics.Substeps"/>.</summary>
     public bool Continuous { get; set; }
 
     /// <summary>In units a second; exactly zero while it sleeps or is kinematic.</summary>
@@ -127,7 +129,7 @@ public sealed class Body : Component
     /// <summary>Moves a kinematic body at once, sliding along the solids in its way.</summary>
     public void Slide(Vector3 move) => Sliding.Move(this, move);
 
-    /// <summary>Takes in the pushes and limits, and gives the motion that the step starts with; spin is in radians.</summary>
+    /// <summary>The motion that the step starts with, pushes and limits included; spin is in radians.</summary>
     internal (Vector3 Velocity, Vector3 Spin) BeginStep(Rig rig)
     {
         velocity += inNextStep.Straight / Mass;

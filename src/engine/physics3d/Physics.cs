@@ -22,7 +22,7 @@ public static class Physics
         set => World.Settings.SolverScale = value;
     }
 
-    /// <summary>Solver passes to a step. Fast or bouncy things want enough to move under a third of their size in each.</summary>
+    /// <summary>Solver passes to a step. Fast or bouncy things should move under a third of their size in each.</summary>
     public static int Substeps
     {
         get => World.Settings.Substeps;
@@ -86,7 +86,7 @@ public static class Physics
     public static void OverlapBox(Box box, List<Collider> found, LayerMask layers = default) =>
         Overlap(SupportPrimitives.CreateBox(box.Size / 2), box, found, layers);
 
-    /// <summary>Puts an object somewhere without touching the triggers on the way, as setting its position would.</summary>
+    /// <summary>Puts an object somewhere. Unlike setting its position, it touches no trigger on the way.</summary>
     public static void Teleport(this SceneObject thing, Vector3 position)
     {
         thing.Position = position;

@@ -20,7 +20,7 @@ sealed class TriggerPairs(ColliderIndex index)
             triggers.Remove(collider);
     }
 
-    /// <summary>Finds all that has happened since the last scan, and only then tells the game, which may change anything.</summary>
+    /// <summary>Finds all that is new since the last scan before telling the game, which may change anything.</summary>
     public void Scan(PhysicsSettings settings)
     {
         index.CatchUp();
@@ -63,6 +63,9 @@ sealed class TriggerPairs(ColliderIndex index)
     static bool Concerns(Collider a, Collider b, PhysicsSettings settings) =>
         (a.IsTrigger || b.IsTrigger) && a.Body != b.Body && settings.CanMeet(a, b);
 
+    static Box SweptBy(Collider collider) =>
+        collider.Extent.Including(new Box(collider.Extent.Min - collider.Travel, collider.Extent.Max - collider.Travel));
+
     void FindParted(PhysicsSettings settings)
     {
         var kept = 0;
@@ -85,9 +88,12 @@ sealed class TriggerPairs(ColliderIndex index)
 
     void FindEntered(Collider mover, PhysicsSettings settings)
     {
-        var start = new Box(mover.Extent.Min - mover.Travel, mover.Extent.Max - mover.Travel);
-        foreach (var other in index.Near(mover.Extent.Including(start)))
+        var swept = SweptBy(mover);
+        foreach (var other in index.Near(swept))
         {
+            if (!swept.Overlaps(SweptBy(other)))
+                continue;
+
             var pair = new Pair(mover, other, mover.Life + other.Life);
             if (!Concerns(mover, other, settings) || together.Contains(pair.Key))
                 continue;

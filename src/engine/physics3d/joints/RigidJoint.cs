@@ -33,7 +33,7 @@ public abstract class RigidJoint : Joint
         held = null;
     }
 
-    /// <summary>Adds the constraints; the anchor is in the solver's units, of which the scene's make <paramref name="scale"/>.</summary>
+    /// <summary>Adds the constraints. The anchor is in the solver's units; the scale turns the scene's into those.</summary>
     private protected abstract void Fasten(Vector3 anchor, float scale);
 
     private protected T Add<T>() where T : Constraint, new()

@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 
 namespace Vorla.Engine;
 
-/// <summary>Drops a few things in a world of its own, so that the solver is compiled before the player's first throw.</summary>
+/// <summary>Drops a few things in a world of its own, to have the solver compiled before the first throw.</summary>
 static class Rehearsal
 {
     const int Steps = 10;

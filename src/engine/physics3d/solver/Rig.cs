@@ -55,8 +55,11 @@ sealed class Rig
     }
 
     /// <summary>The radians a second that a twisting impulse about the centre of mass adds.</summary>
-    public Vector3 SpinFrom(Vector3 twist) =>
-        Thing.Rotation * (Vector3)JVector.Transform(Thing.Rotation.Inverted * twist, inverseInertia.ToMatrix()) / Body!.Mass;
+    public Vector3 SpinFrom(Vector3 twist)
+    {
+        Vector3 inOwnAxes = JVector.Transform(Thing.Rotation.Inverted * twist, inverseInertia.ToMatrix());
+        return Thing.Rotation * inOwnAxes / Body!.Mass;
+    }
 
     /// <summary>Puts the solver's body where the object is; true if it was not there.</summary>
     public bool Place()

@@ -22,6 +22,9 @@ sealed class Solver : IDisposable
         World.SolverIterations = (VelocityIterations, RelaxationIterations);
         World.BroadPhaseFilter = rules;
         World.NarrowPhaseFilter = rules;
+
+        // So that one seed and one script give one game.
+        World.SolveMode = SolveMode.Deterministic;
     }
 
     public World World { get; } = new();
@@ -133,7 +136,9 @@ sealed class Solver : IDisposable
 
         if (solid is null)
         {
-            var rig = collider.Body is { } body ? RigOf(body) : new Rig(World.CreateRigidBody(), collider.Owner, null, Scale);
+            var rig = collider.Body is { } body
+                ? RigOf(body)
+                : new Rig(World.CreateRigidBody(), collider.Owner, null, Scale);
             solids[collider] = solid = new Solid(collider, rig, Scale);
             rig.Solids.Add(solid);
         }
@@ -239,7 +244,8 @@ sealed class Solver : IDisposable
                 continue;
 
             // The offsets date from before the bodies moved, so they are truest on the one that did not.
-            Vector3 place = anchor.Rig.Core.Position + (anchor == first ? point.RelativePosition1 : point.RelativePosition2);
+            var offset = anchor == first ? point.RelativePosition1 : point.RelativePosition2;
+            Vector3 place = anchor.Rig.Core.Position + offset;
             contacts.Add(second.Collider, first.Collider, place / Scale, point.Normal, point.Impulse / Scale, pass);
         }
     }
