@@ -32,7 +32,7 @@ public static class Shapes
 
     public static Mesh Box(Vector3 size) => RoundedBox(size, 0);
 
-    /// <summary>Each face shows the whole texture. 156 triangles by default, 44 at the least detail.</summary>
+    /// <summary>Each face shows the whole texture. 204 triangles by default, 44 at the least detail.</summary>
     public static Mesh RoundedBox(float width, float height, float depth, float rounding, int detail = 12) =>
         RoundedBox(new Vector3(width, height, depth), rounding, detail);
 
@@ -116,12 +116,13 @@ public static class Shapes
     /// <summary>
     /// An upright outline given depth along z, its edges rounded by the bevel (less where it is too thin for that).
     /// The faces show the whole texture. A spacing adds vertices that far apart, for bending or painting them.
+    /// With a bevel, each point of the outline costs 4 + detail triangles.
     /// </summary>
-    public static Mesh Extrude(Outline outline, float depth, float bevel = 0, int detail = 12, float spacing = 0) =>
+    public static Mesh Extrude(Outline outline, float depth, float bevel = 0, int detail = Detail.Low, float spacing = 0) =>
         Extrusion.Solid(outline, depth, bevel, detail, spacing);
 
     /// <summary>As <see cref="Extrude"/>, lying flat: the outline's y runs along z.</summary>
-    public static Mesh Slab(Outline outline, float height, float bevel = 0, int detail = 12, float spacing = 0) =>
+    public static Mesh Slab(Outline outline, float height, float bevel = 0, int detail = Detail.Low, float spacing = 0) =>
         Extrude(outline, height, bevel, detail, spacing).Turned(x: 90);
 
     /// <summary>An upright outline puffed up to that depth at its thickest: leaves, fins, ears, biscuits.</summary>
