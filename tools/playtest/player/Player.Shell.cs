@@ -1,3 +1,5 @@
+using Vorla.Providers;
+
 namespace Vorla.Playtest;
 
 // What is the same in every game: the menu, the back button, the continue screen and the ads.
@@ -12,7 +14,7 @@ public sealed partial class Player
     const float AdPatienceSeconds = 3;
 
     /// <summary>Whether a full-screen ad covers the game.</summary>
-    public bool SeesAd => Sees(CloseAdButton);
+    public bool SeesAd => AdCard.Showing is not null;
 
     /// <summary>Taps a game's tile in the menu and waits for the game, closing any ad that comes between.</summary>
     public Player OpenTile(string scene)
@@ -33,15 +35,16 @@ public sealed partial class Player
     /// <summary>Waits for a full-screen ad, sits through it until any reward is earned, and closes it.</summary>
     public Player WatchAd()
     {
-        const float rewardSeconds = 5.1f;
-        return WaitUntil(() => SeesAd, AdPatienceSeconds).Wait(rewardSeconds).CloseAd();
+        var card = AwaitAd();
+        return WaitUntil(() => !card.OffersReward || card.IsRewardEarned).CloseAd();
     }
 
     /// <summary>Waits for a full-screen ad and closes it at once, which forfeits a reward.</summary>
     public Player CloseAd()
     {
+        var card = AwaitAd();
         WaitUntil(() => CanPress(CloseAdButton), AdPatienceSeconds).Press(CloseAdButton);
-        return WaitUntil(() => !SeesAd, AdPatienceSeconds).Step();
+        return WaitUntil(() => AdCard.Showing != card, AdPatienceSeconds).Step();
     }
 
     /// <summary>Random taps, holds and drags that stay in the scene, and sit through ads and continue screens.</summary>
@@ -76,6 +79,12 @@ public sealed partial class Player
         }
 
         return false;
+    }
+
+    AdCard AwaitAd()
+    {
+        WaitUntil(() => SeesAd, AdPatienceSeconds, "a full-screen ad");
+        return AdCard.Showing!;
     }
 
     Player CloseAdsUntilQuiet()
