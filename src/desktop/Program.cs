@@ -43,6 +43,7 @@ static class Program
             using var window = GlWindow.Open(size);
             using var app = booting.Result;
             using var audio = new AudioOutput(App.Get<Audio>().Mixer);
+            window.SetIcon(Art.VectorArt.Parse(Embedded.Text(typeof(Program).Assembly, "window/icon.svg")).Texture);
             loop.Run(app, window);
             return 0;
         }

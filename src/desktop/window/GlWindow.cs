@@ -91,6 +91,18 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (Rgba* pixels = icon.Pixels.ToArray())
+        {
+            var rowBytes = icon.Width * sizeof(Rgba);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, rowBytes);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
 
