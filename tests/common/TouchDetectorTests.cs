@@ -52,6 +52,19 @@ public sealed class TouchDetectorTests : IDisposable
         Assert.True(TouchManager.IsPointerOverUIObject());
     }
 
+    [Theory]
+    [InlineData(540, 0, true)]
+    [InlineData(900, 0, false)]
+    [InlineData(540, 600, false)]
+    public void A_screen_point_finds_a_flat_collider_within_reach(float x, float z, bool found)
+    {
+        new SceneObject("Disc") { Position = new(0, 0, z) }.Add(new CircleCollider2D());
+
+        app.Step();
+
+        Assert.Equal(found, TouchManager.IsPointerIntersect(camera, Centre with { X = x }));
+    }
+
     [Fact]
     public void The_picker_reports_twice_on_the_press_and_then_once_a_frame_hit_or_miss()
     {
@@ -62,6 +75,17 @@ public sealed class TouchDetectorTests : IDisposable
         app.Step().Down(Centre).Step().Move(Corner).Up(Corner).Step();
 
         Assert.Equal([ball, ball, ball, null], picks);
+    }
+
+    [Fact]
+    public void A_dragged_object_keeps_its_depth_and_its_place_under_the_finger()
+    {
+        var ball = new SceneObject("Ball").Add(new SphereCollider()).Owner.Add(new DraggableObject()).Owner;
+        var grip = new Vector2(30, 0);
+
+        app.Step().Down(Centre + grip).Move(Corner + grip).Up(Corner + grip);
+
+        Assert.True(Vector3.Distance(Corner.WithZ(10), camera.WorldToScreen(ball.Position)) < 0.1f);
     }
 
     [Fact]

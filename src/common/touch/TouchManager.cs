@@ -5,6 +5,8 @@ namespace Vorla;
 /// <summary>The app-wide answers about fingers: how many, over what, and whether they tapped twice.</summary>
 public sealed class TouchManager : Component
 {
+    const float RayLength = 500;
+
     static readonly TimeSpan BurstGap = TimeSpan.FromMilliseconds(250);
 
     int pressesInBurst;
@@ -23,6 +25,10 @@ public sealed class TouchManager : Component
     public static bool IsPointerOverUIObject() =>
         UiEvents.IsPointerOverUi
         || (Input.Touches is [{ Phase: TouchPhase.Began } first, ..] && UiEvents.IsOverUi(first.Id));
+
+    /// <summary>Whether a 2D collider lies under a screen point.</summary>
+    public static bool IsPointerIntersect(Camera camera, Vector2 screenPosition) =>
+        Physics2D.Under(camera.RayThrough(screenPosition), RayLength) is not null;
 
     protected override void OnStarted() => Keep(Observable.EveryUpdate()
         .Where(_ => Input.PointerPressed)
