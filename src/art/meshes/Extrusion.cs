@@ -94,7 +94,9 @@ static class Extrusion
         return MathF.Pow(nearness, -0.25f);
     }
 
-    /// <summary>What the bevel leaves of the face. If two stretches of it would cross, it is narrowed all round.</summary>
+    /// <summary>
+    /// What the bevel leaves of the face. If two stretches of it would cross, it is narrowed all round.
+    /// </summary>
     static (Outline Face, Vector2[] Inner, int[] Triangles) FaceWithin(Outline rim, float bevel, float spacing)
     {
         foreach (var share in (ReadOnlySpan<float>)[1, 0.75f, 0.55f, 0.4f, 0.25f, 0.1f, 0])

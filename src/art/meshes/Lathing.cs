@@ -2,7 +2,9 @@ using Rib = Vorla.Art.Polyline.Rib;
 
 namespace Vorla.Art;
 
-/// <summary>Spins profiles about y. Textures wrap once round, with their seam at the back, and run up the profile.</summary>
+/// <summary>
+/// Spins profiles about y. Textures wrap once round, with their seam at the back, and run up the profile.
+/// </summary>
 static class Lathing
 {
     /// <summary>A profile that meets the axis within this slope (a sine) of level ends round, not in a point.</summary>

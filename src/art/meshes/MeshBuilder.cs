@@ -36,7 +36,9 @@ public sealed class MeshBuilder
             Triangle(Share(corners[0]), Share(corners[i - 1]), Share(corners[i]));
     }
 
-    /// <summary>A sheet of so many columns and rows of vertices; from its front, columns count right and rows up.</summary>
+    /// <summary>
+    /// A sheet of so many columns and rows of vertices; from its front, columns count right and rows up.
+    /// </summary>
     public MeshBuilder Sheet(int columns, int rows, Func<int, int, MeshVertex> vertexAt)
     {
         for (var row = 0; row < rows; row++)

@@ -1,6 +1,8 @@
 namespace Vorla.Art;
 
-/// <summary>Chainable steps of modelling. Each gives a new mesh, without blend shapes, and leaves the old one be.</summary>
+/// <summary>
+/// Chainable steps of modelling. Each gives a new mesh, without blend shapes, and leaves the old one be.
+/// </summary>
 public static class Modelling
 {
     /// <summary>The share of a mesh's size over which a deformation's slope is measured.</summary>

@@ -48,7 +48,8 @@ public sealed class Outline
 
     /// <summary>A flower, gear or blob, from its radius at each angle in degrees.</summary>
     public static Outline Radial(Func<float, float> radiusAt, int detail = Detail.Finest) =>
-        Of([.. Enumerable.Range(0, detail).Select(i => Polyline.OnCircle((float)i / detail) * radiusAt(360f * i / detail))]);
+        Of([.. Enumerable.Range(0, detail)
+            .Select(i => Polyline.OnCircle((float)i / detail) * radiusAt(360f * i / detail))]);
 
     /// <summary>Straight sides, in either direction; a corner without a radius of its own gets the rounding.</summary>
     public static Outline Polygon(ReadOnlySpan<Corner> corners, float rounding = 0, int detail = Detail.Medium)

@@ -131,7 +131,9 @@ sealed class Triangulator
         return false;
     }
 
-    /// <summary>Positive when c lies left of the line from a to b; in doubles, so that points in line give zero.</summary>
+    /// <summary>
+    /// Positive when c lies left of the line from a to b; in doubles, so that points in line give zero.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static double Side(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);

@@ -54,7 +54,8 @@ static class Tubing
             var side = i > 0 ? rings[^1].Side : Modelling.Perpendicular(heading);
             side = (side - heading * Vector3.Dot(side, heading)).Normalized;
             var along = i > 0 ? rings[^1].Along + arriving.Length() / length : 0;
-            rings.Add(new Ring(path[i].Point, heading, side, path[i].Girth * radius, new Vector2(1, taper).Normalized, along));
+            var normal = new Vector2(1, taper).Normalized;
+            rings.Add(new Ring(path[i].Point, heading, side, path[i].Girth * radius, normal, along));
         }
         return isLoop ? Rejoined(rings) : rings;
     }

@@ -32,7 +32,9 @@ public sealed class Body2D : Component
 
     public bool FreezeRotation { get; set => Weigh(ref field, value); }
 
-    /// <summary>A kinematic body pushes others, but moves only by its velocity, <see cref="MoveTo"/> or its object.</summary>
+    /// <summary>
+    /// A kinematic body pushes others, but moves only by its velocity, <see cref="MoveTo"/> or its object.
+    /// </summary>
     public bool Kinematic { get; set => Weigh(ref field, value); }
 
     public float GravityScale

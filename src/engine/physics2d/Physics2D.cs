@@ -29,14 +29,16 @@ public static class Physics2D
         World2D.Current.Queries.Cast(origin, direction.Normalized, distance, layers);
 
     /// <summary>The collider that covers a world point; of several, the one with the least z, then the newest.</summary>
-    public static Collider2D? OverlapPoint(Vector2 point, LayerMask layers = default) => World2D.Current.Queries.At(point, layers);
+    public static Collider2D? OverlapPoint(Vector2 point, LayerMask layers = default) =>
+        World2D.Current.Queries.At(point, layers);
 
     /// <summary>The first collider that a camera's ray passes through, each lying flat at its object's z.</summary>
     public static Collider2D? Under(Ray ray, float distance = 1000, LayerMask layers = default) =>
         World2D.Current.Queries.Under(ray, distance, layers);
 
     /// <summary>Empties the list, then fills it with every collider that a circle overlaps, once each.</summary>
-    public static List<Collider2D> OverlapCircle(Vector2 center, float radius, List<Collider2D> found, LayerMask layers = default)
+    public static List<Collider2D> OverlapCircle(
+        Vector2 center, float radius, List<Collider2D> found, LayerMask layers = default)
     {
         World2D.Current.Queries.Overlap(center, radius, found, layers);
         return found;

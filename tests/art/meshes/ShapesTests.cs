@@ -25,7 +25,8 @@ public class ShapesTests
         ["torus"] = (() => Shapes.Torus(1, 0.4f, 32, 16), 0.32f * Pi * Pi),
         ["lathe from the top"] = (() => Shapes.Lathe([(0, 2), (1, 2), (1, 0), (0, 0)]), 2 * Pi),
         ["washer"] = (() => Shapes.Lathe([(1, 0), (2, 0, 0.1f), (2, 1, 0.1f), (1, 1), (1, 0)]), 3 * Pi),
-        ["pear"] = (() => Shapes.SmoothLathe([(0, 0.1f), (0.5f, 0), (1, 0.8f), (0.5f, 1.8f), (0.3f, 2.4f), (0, 2.5f)]), null),
+        ["pear"] = (() =>
+            Shapes.SmoothLathe([(0, 0.1f), (0.5f, 0), (1, 0.8f), (0.5f, 1.8f), (0.3f, 2.4f), (0, 2.5f)]), null),
         ["prism"] = (() => Shapes.Extrude(Outline.Rectangle(2, 3) - Outline.Rectangle(1, 1), 2), 10),
         ["board"] = (() => Shapes.Slab(Board, 0.5f, 0.06f), 19.5f),
         ["sharp star"] = (() => Shapes.Extrude(Outline.Star(5, 1, 0.4f), 0.4f, 0.1f), null),
@@ -40,7 +41,8 @@ public class ShapesTests
         ["spring"] = (() => Shapes.Tube(t => (Maths.Cos(t * 900), t * 2, Maths.Sin(t * 900)), 40, 0.15f), null),
         ["mirrored"] = (() => Shapes.Cone(1, 3).Turned(z: 40).Moved(3).Paired(), 2 * Pi),
         ["banana"] = (() => Shapes.Ellipsoid(0.3f, 1.5f, 0.3f, Detail.High).Bent(1.5f), 0.18f * Pi),
-        ["striped"] = (() => Shapes.Sphere(1, Detail.High).Painted(Color.Hex(0xFF6B6B), at => MathF.Sin(at.X * 7 + 1)), 4.19f),
+        ["striped"] = (() =>
+            Shapes.Sphere(1, Detail.High).Painted(Color.Hex(0xFF6B6B), at => MathF.Sin(at.X * 7 + 1)), 4.19f),
         ["gem"] = (() => Shapes.Sphere(1, Detail.Least).Faceted(), 4 / 3f),
     };
 
@@ -92,7 +94,8 @@ public class ShapesTests
             Assert.NotEmpty(front);
             Assert.All(front, at =>
             {
-                Assert.True(Vector3.Dot(Vector3.Cross(at[1].Position - at[0].Position, at[2].Position - at[0].Position), facing) > 0);
+                var winding = Vector3.Cross(at[1].Position - at[0].Position, at[2].Position - at[0].Position);
+                Assert.True(Vector3.Dot(winding, facing) > 0);
                 Assert.Equal((at[0].Position.X + 1) / 2, at[0].Uv.X, 0.001f);
                 Assert.Equal((Vector3.Dot(at[0].Position, up) + 1) / 2, at[0].Uv.Y, 0.001f);
             });
@@ -104,7 +107,9 @@ public class ShapesTests
     {
         var (red, blue) = (new Color(1, 0, 0), new Color(0, 0, 1));
 
-        var model = Shapes.Join(Shapes.Sphere(1).Painted(red).Painted(blue, at => at.Y - 0.3f), Shapes.Box(1, 1, 1).Moved(5));
+        var model = Shapes.Join(
+            Shapes.Sphere(1).Painted(red).Painted(blue, at => at.Y - 0.3f),
+            Shapes.Box(1, 1, 1).Moved(5));
 
         Assert.All(model.Triangles.Chunk(3), triangle =>
         {

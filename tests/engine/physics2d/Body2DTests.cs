@@ -195,7 +195,8 @@ public sealed class Body2DTests : IDisposable
     public void A_finger_ploughs_through_beads_without_losing_any_and_they_rest_without_allocating()
     {
         Room(4);
-        var beads = Enumerable.Range(0, 300).Select(i => Ball(i % 20 * 0.38f - 3.6f, i / 20 * 0.38f - 3.6f, 0.15f, 0)).ToList();
+        var beads = Enumerable.Range(0, 300)
+            .Select(i => Ball(i % 20 * 0.38f - 3.6f, i / 20 * 0.38f - 3.6f, 0.15f, 0)).ToList();
         beads.ForEach(bead => (bead.Drag, bead.AngularDrag) = (3, 3));
         var finger = Ball(0, 3, radius: 0.6f);
         finger.Kinematic = true;

@@ -114,8 +114,12 @@ public sealed class Joint2DTests : IDisposable
     {
         var torso = Thing(0, 0, new CapsuleCollider2D { Size = new(0.8f, 1.2f) }).Add(new Body2D { Mass = 2 });
         Limb(torso, new(0, 1.2f, 0), new FixedJoint2D { Frequency = 6 });
-        foreach (var socket in new Vector3[] { new(-0.25f, -0.6f, 0), new(0.25f, -0.6f, 0), new(-0.6f, 0.4f, 0), new(0.6f, 0.4f, 0) })
-            Limb(Limb(torso, socket, new HingeJoint2D { Limits = (-90, 90) }), new(0, -0.3f, 0), new HingeJoint2D { Limits = (-20, 100) });
+        Vector3[] sockets = [new(-0.25f, -0.6f, 0), new(0.25f, -0.6f, 0), new(-0.6f, 0.4f, 0), new(0.6f, 0.4f, 0)];
+        foreach (var socket in sockets)
+        {
+            var upper = Limb(torso, socket, new HingeJoint2D { Limits = (-90, 90) });
+            Limb(upper, new(0, -0.3f, 0), new HingeJoint2D { Limits = (-20, 100) });
+        }
         return torso;
     }
 

@@ -78,11 +78,13 @@ public sealed class Physics2DTests : IDisposable
     [Fact]
     public void A_polygon_covers_its_outline_and_no_more()
     {
-        Outline[] outlines = [Outline.Star(5, 2, 0.8f), Outline.Heart(4), Outline.Circle(2), Outline.Stroke("M-1 1V-1H1V1", 0.6f)];
+        Outline[] outlines =
+            [Outline.Star(5, 2, 0.8f), Outline.Heart(4), Outline.Circle(2), Outline.Stroke("M-1 1V-1H1V1", 0.6f)];
         foreach (var outline in outlines)
         {
             var collider = Thing(0, 0).Add(new PolygonCollider2D { Points = outline.Loops[0] });
-            var probes = Outline.Circle(2.5f).Moved(0.013f, 0.007f).Lattice(0.11f).Where(at => outline.DistanceToEdge(at) > 0.02f);
+            var probes = Outline.Circle(2.5f).Moved(0.013f, 0.007f).Lattice(0.11f)
+                .Where(at => outline.DistanceToEdge(at) > 0.02f);
 
             Assert.All(probes, at => Assert.Equal(outline.Contains(at), collider.Contains(at)));
         }

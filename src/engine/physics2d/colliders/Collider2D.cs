@@ -12,7 +12,9 @@ namespace Vorla.Engine;
 /// </summary>
 public abstract class Collider2D : Component
 {
-    /// <summary>Nothing is built narrower than this, in units; the solver cannot tell smaller shapes from a point.</summary>
+    /// <summary>
+    /// Nothing is built narrower than this, in units; the solver cannot tell smaller shapes from a point.
+    /// </summary>
     private protected const float Thinnest = 0.01f;
 
     /// <summary>A change of scale or offset below this is rounding, and no reason to build the shape again.</summary>
@@ -105,7 +107,9 @@ public abstract class Collider2D : Component
         Dismount();
     }
 
-    /// <summary>The convex parts of the shape about its centre, taken through a matrix that may stretch or mirror.</summary>
+    /// <summary>
+    /// The convex parts of the shape about its centre, taken through a matrix that may stretch or mirror.
+    /// </summary>
     private protected abstract IEnumerable<Shape> Build(Matrix3x2 matrix);
 
     private protected static Vector2 ScaleOf(Matrix3x2 matrix) => new(matrix.X.Length(), matrix.Y.Length());
@@ -178,7 +182,8 @@ public abstract class Collider2D : Component
         {
             Dismount();
             (fit, Carrier, isReshaped, heardVersion) = (wanted, body, false, -1);
-            Mount(world, body?.Solver ?? (isGrounded ? world.Ground : world.Solver.CreateBody(pose.Position.ToSolver(), pose.Radians)));
+            var shared = isGrounded ? world.Ground : body?.Solver;
+            Mount(world, shared ?? world.Solver.CreateBody(pose.Position.ToSolver(), pose.Radians));
         }
         else if (body is null && pose != Pose2D.Of(mount))
         {

@@ -4,7 +4,9 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Vorla.Engine;
 
-/// <summary>Holds the <see cref="Body2D"/> on its object, from the next physics step on and while it is enabled.</summary>
+/// <summary>
+/// Holds the <see cref="Body2D"/> on its object, from the next physics step on and while it is enabled.
+/// </summary>
 public abstract class Joint2D : Component
 {
     SolverJoint? link;

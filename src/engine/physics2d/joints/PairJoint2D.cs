@@ -26,7 +26,9 @@ public abstract class PairJoint2D : Joint2D
         }
     }
 
-    /// <summary>The other end, in the connected object's space or else the world's; null is where the anchor is.</summary>
+    /// <summary>
+    /// The other end, in the connected object's space or else the world's; null is where the anchor is.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; set => Change(ref field, value); }
 
     /// <summary>Whether the two bodies still bump into each other.</summary>

@@ -84,9 +84,12 @@ sealed class Meetings2D
 
     static bool Tell(SceneObject thing, Contact2D contact, Phase phase, bool isTrigger) => (isTrigger, phase) switch
     {
-        (true, Phase.Enter) => thing.Notify(contact.Other, (ITriggerEnterHandler2D it, Collider2D by) => it.OnTriggerEnter(by)),
-        (true, Phase.Stay) => thing.Notify(contact.Other, (ITriggerStayHandler2D it, Collider2D by) => it.OnTriggerStay(by)),
-        (true, _) => thing.Notify(contact.Other, (ITriggerExitHandler2D it, Collider2D by) => it.OnTriggerExit(by)),
+        (true, Phase.Enter) =>
+            thing.Notify(contact.Other, (ITriggerEnterHandler2D it, Collider2D by) => it.OnTriggerEnter(by)),
+        (true, Phase.Stay) =>
+            thing.Notify(contact.Other, (ITriggerStayHandler2D it, Collider2D by) => it.OnTriggerStay(by)),
+        (true, _) =>
+            thing.Notify(contact.Other, (ITriggerExitHandler2D it, Collider2D by) => it.OnTriggerExit(by)),
         (_, Phase.Enter) => thing.Notify(contact, (IContactEnterHandler2D it, Contact2D by) => it.OnContactEnter(by)),
         (_, Phase.Stay) => thing.Notify(contact, (IContactStayHandler2D it, Contact2D by) => it.OnContactStay(by)),
         _ => thing.Notify(contact, (IContactExitHandler2D it, Contact2D by) => it.OnContactExit(by)),
@@ -129,8 +132,9 @@ sealed class Meetings2D
         // Colliders of several pieces can touch more than once in a step; the hardest touch speaks for the pair.
         var meeting = Find(a, b, isTrigger: false);
         var known = meeting.Contact;
+        var impulse = meeting.IsSeen ? known.Impulse : default;
         if (!meeting.IsSeen || seen.RelativeVelocity.Length() > known.RelativeVelocity.Length())
-            meeting.Contact = (known.Own == a ? seen : seen.Reversed) with { Impulse = meeting.IsSeen ? known.Impulse : default };
+            meeting.Contact = (known.Own == a ? seen : seen.Reversed) with { Impulse = impulse };
         meeting.IsSeen = true;
     }
 

@@ -31,7 +31,8 @@ readonly record struct Pose2D(Vector2 Position, float Radians)
     public Matrix3x2 From(SceneObject thing)
     {
         ref readonly var world = ref thing.WorldMatrix;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41 - Position.X, world.M42 - Position.Y);
+        var offset = world.Translation.XY - Position;
+        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, offset.X, offset.Y);
         var (sin, cos) = MathF.SinCos(Radians);
         return flat * new Matrix3x2(cos, -sin, sin, cos, 0, 0);
     }

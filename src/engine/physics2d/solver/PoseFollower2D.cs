@@ -41,7 +41,9 @@ sealed class PoseFollower2D(Body2D body)
         Place(new Pose2D(
             stayed ? solved.Position : seen.Position,
             keptAngle ? solved.Radians : solved.Radians + Pose2D.Unwound(seen.Radians - solved.Radians)));
-        beforeStep = new(stayed ? previous.Position : beforeStep.Position, keptAngle ? previous.Radians : beforeStep.Radians);
+        beforeStep = new Pose2D(
+            stayed ? previous.Position : beforeStep.Position,
+            keptAngle ? previous.Radians : beforeStep.Radians);
     }
 
     public void BeginStep() => beforeStep = Pose2D.Of(body.Solver);

@@ -97,7 +97,9 @@ sealed class Queries2D : IPointerPicker
         return true;
     }
 
-    /// <summary>Answers the solver with the share of the ray that is still worth searching, or -1 to pass over a hit.</summary>
+    /// <summary>
+    /// Answers the solver with the share of the ray that is still worth searching, or -1 to pass over a hit.
+    /// </summary>
     float NoteHit(Fixture piece, SolverVector point, SolverVector normal, float share)
     {
         var collider = piece.Collider();

@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Vorla.Engine;
 
-/// <summary>Finds the triggers on each body's way, however it travelled. The solver itself never sees a trigger touch.</summary>
+/// <summary>
+/// Finds the triggers on each body's way, however it travelled. The solver itself never sees a trigger touch.
+/// </summary>
 sealed class Triggers2D(World2D world, Meetings2D meetings)
 {
     const int MostLooks = 512;

@@ -160,7 +160,7 @@ sealed class World2D : EngineSystem
         if (scene != tunedBy)
             return;
 
-        Gravity = EarthGravity;
+        Solver.Gravity = EarthGravity.ToSolver();
         Array.Clear(ignoredLayers);
         tunedBy = null;
     }
