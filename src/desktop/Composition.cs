@@ -30,7 +30,7 @@ public sealed record Composition
 
     void Install(App app)
     {
-        var promoted = GameCatalogue.Games.Select(game => new PromotedGame(game.Name, game.Title, game.Icon));
+        var promoted = GameCatalogue.Games.Select(game => new PromotedGame(game.Name, game.Title, () => game.Icon));
         var services = new ServiceCollection().AddLocalProviders(Settings, Data, promoted, OpenUrl);
         new GameInstaller(services).InstallBindings(app);
     }

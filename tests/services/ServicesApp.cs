@@ -75,7 +75,7 @@ sealed class ServicesApp : IDisposable
 
     void Install(Vorla.Engine.App starting)
     {
-        var icon = new Sprite(Texture.White);
+        var icon = () => new Sprite(Texture.White);
         PromotedGame[] games = [new("test", "Test", icon), new("pop", "Pop", icon), new("fish", "Fish", icon)];
         var hub = new TrackingManager();
         var services = new ServiceCollection()

@@ -1,4 +1,4 @@
 namespace Vorla.Providers;
 
-/// <summary>One of the app's own games, as the house ads show it.</summary>
-public sealed record PromotedGame(string SceneName, string Title, Sprite Icon);
+/// <summary>One of the app's own games, as the house ads show it. Its icon is painted only if it is shown.</summary>
+public sealed record PromotedGame(string SceneName, string Title, Func<Sprite> Icon);

@@ -5,38 +5,30 @@ namespace Vorla.Providers;
 /// <summary>Builds what the player sees of an <see cref="AdCard"/>.</summary>
 static class AdCardLook
 {
+    public const string Invitation = "Waiting for you on the shelves";
+
     const int SortingOrder = 30_000;
 
     public static void Dress(AdCard card, PromotedGame game)
     {
         var color = AdPictures.ColorOf(game);
-        var screen = Cover(card, color);
-        screen.Ui("Shop Window", UiRect.Fill(), new UiImage { Sprite = AdPictures.ShopWindow(color) });
-        screen.Ui("Shelf", UiRect.Centered(940, 190, y: -270), new UiImage { Sprite = AdPictures.Shelf });
+        var screen = Cover(card, color.Lighter(0.6f));
+        screen.Picture("Shop Window", AdPictures.ShopWindow(color));
 
-        var toy = screen.Ui("Frame", UiRect.Centered(800, 800, y: 160), new UiImage { Sprite = AdPictures.Frame }).Owner;
-        toy.Ui("Icon", UiRect.Centered(640, 640, y: 10), new UiImage { Sprite = game.Icon, KeepsAspect = true });
-        toy.Add(new Bounce());
+        // Without a countdown below it, the display comes down to the middle of the wall.
+        var display = screen.Ui("Display", UiRect.Centered(0, 0, y: card.OffersReward ? 0 : -90));
+        display.Picture("Shelf", AdPictures.Shelf, y: -270);
+        var frame = display.Picture("Frame", AdPictures.Frame, y: 160).Owner;
+        frame.Picture("Icon", game.Icon(), UiRect.Centered(620, 620, y: 10)).KeepsAspect = true;
+        frame.Add(new PopIn());
 
-        screen.Ui("Title", UiRect.Centered(920, 140, y: -430), new UiText
-        {
-            Text = game.Title,
-            Size = 108,
-            Wraps = false,
-            Color = Theme.Ink,
-            Outline = new TextOutline(Theme.Paper, 9),
-        });
-        screen.Ui("Invitation", UiRect.Centered(800, 70, y: -545), new UiText
-        {
-            Text = "Waiting for you on the shelves",
-            Font = Font.Regular,
-            Color = Theme.Ink,
-        });
+        display.Heading("Title", game.Title, UiRect.Centered(920, 140, y: -440), size: 108).Wraps = false;
+        display.Label("Invitation", Invitation, UiRect.Centered(800, 70, y: -555), size: 48).Font = Font.Regular;
 
         if (card.OffersReward)
             Countdown(card);
 
-        AdMark(screen, UiRect.At(Align.TopLeft, 130, 80, 115, -116), textSize: 48);
+        AdMark(screen, UiRect.At(Align.TopLeft, 140, 84, x: 120, y: -120), textSize: 48);
         CloseButton(card);
     }
 
@@ -44,35 +36,41 @@ static class AdCardLook
     public static SceneObject Cover(AdCard card, Color color)
     {
         card.Owner.Add(new UiCanvas { SortingOrder = SortingOrder });
-        card.Owner.Ui("Cover", UiRect.Fill(), new UiImage { Color = color }).Owner.Add(new UiBlocker());
+        card.Owner.Picture("Cover", null, UiRect.Fill(), color).Owner.Add(new UiBlocker());
         return card.Owner;
     }
 
-    public static void CloseButton(AdCard card)
-    {
-        var rect = UiRect.At(Align.TopRight, 180, 180, -120, -120);
-        card.Owner.Ui("Close Ad", rect, new UiImage { Sprite = AdPictures.Close }).Owner.Add(new UiButton(card.Close));
-    }
+    public static void CloseButton(AdCard card) => card.Owner.RoundButton(
+        "Close Ad", Symbols.Close, Theme.Ink, UiRect.At(Align.TopRight, 176, 176, x: -120, y: -124), card.Close);
 
-    public static void AdMark(SceneObject parent, UiRect rect, float textSize) => parent
-        .Ui("Ad Mark", rect, new UiImage { Sprite = AdPictures.Rounded(18), Color = Theme.Ink }).Owner
-        .Ui("Label", UiRect.Fill(), new UiText { Text = "Ad", Size = textSize, Color = Theme.Paper });
+    public static void AdMark(SceneObject parent, UiRect rect, float textSize)
+    {
+        var mark = parent.Picture("Ad Mark", Plates.Rounded, rect, Theme.Ink);
+        mark.DetailScale = 0.5f;
+        mark.Owner.Label("Label", "Ad", UiRect.Fill(), textSize, Theme.Paper);
+    }
 
     static void Countdown(AdCard card)
     {
-        var pill = card.Owner.Ui("Countdown", UiRect.Centered(760, 170, y: -750),
-            new UiImage { Sprite = AdPictures.Rounded(83), Color = Theme.Ink }).Owner;
-        var dial = pill.Ui("Dial", UiRect.At(Align.Left, 120, 120, x: 88),
-            new UiImage { Sprite = AdPictures.Ring, Color = Color.White.WithAlpha(0.18f) }).Owner;
+        var plate = card.Owner.Picture("Countdown", Plates.Rounded, UiRect.Centered(760, 170, y: -750), Theme.Ink);
+        plate.DetailScale = 2.2f;
 
-        pill.Add(new RewardCountdown
+        var dial = plate.Owner.Ui("Dial", UiRect.At(Align.Left, 120, 120, x: 88));
+        dial.Picture("Track", AdPictures.Ring).Alpha = 0.18f;
+        var ring = dial.Picture("Ring", AdPictures.Ring, UiRect.Fill(), Theme.Lemon);
+        ring.Fill = ImageFill.Clockwise;
+
+        var tick = dial.Picture("Tick", Plates.Circle, UiRect.Fill(-2), Theme.Mint).Owner;
+        tick.Picture("Symbol", Symbols.Check, UiRect.Fill(20));
+        tick.Add(new PopIn());
+
+        plate.Owner.Add(new RewardCountdown
         {
             Card = card,
-            Ring = dial.Ui("Ring", UiRect.Fill(),
-                new UiImage { Sprite = AdPictures.Ring, Color = Theme.Lemon, Fill = ImageFill.Clockwise }),
-            Seconds = dial.Ui("Seconds", UiRect.Fill(), new UiText { Size = 60, Color = Theme.Paper }),
-            Tick = dial.Ui("Tick", UiRect.Fill(), new UiImage { Sprite = AdPictures.Tick }).Owner,
-            Caption = pill.Ui("Caption", UiRect.Fill(left: 170, right: 50), new UiText { Size = 46, Color = Theme.Paper }),
+            Ring = ring,
+            Tick = tick,
+            Seconds = dial.Label("Seconds", "", UiRect.Fill(), size: 60, Theme.Paper),
+            Caption = plate.Owner.Label("Caption", "", UiRect.Fill(left: 160, right: 50), size: 48, Theme.Paper),
         });
     }
 }

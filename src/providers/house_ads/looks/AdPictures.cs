@@ -10,19 +10,10 @@ static class AdPictures
 
     public static Sprite Shelf => VectorArt.Load("house_ads/looks/shelf.svg");
     public static Sprite Frame => VectorArt.Load("house_ads/looks/frame.svg");
-    public static Sprite Close => VectorArt.Load("house_ads/looks/close.svg");
-    public static Sprite Tick => VectorArt.Load("house_ads/looks/tick.svg");
     public static Sprite Strip => VectorArt.Load("house_ads/looks/strip.svg");
 
     public static Sprite Ring => VectorArt.Draw(120, 120,
         """<circle cx="60" cy="60" r="51" fill="none" stroke="#fff" stroke-width="14"/>""");
-
-    /// <summary>White, for tinting, and sliced.</summary>
-    public static Sprite Rounded(float radius) => VectorArt.Draw(radius * 2 + 4, radius * 2 + 4,
-        $"""<rect width="{radius * 2 + 4}" height="{radius * 2 + 4}" rx="{radius}" fill="#fff"/>""") with
-    {
-        Border = new Vector4(radius),
-    };
 
     /// <summary>Each game always gets the same one of the toy colours.</summary>
     public static Color ColorOf(PromotedGame game) => Theme.Toys[game.Title.Sum(letter => letter) % Theme.Toys.Count];

@@ -20,24 +20,21 @@ sealed class BannerStrip
         strip.Add(new UiImage { Sprite = AdPictures.Strip });
 
         icon = strip.Ui("Icon", UiRect.At(Align.Left, 124, 124, x: 100, y: -2), new UiImage { KeepsAspect = true });
-        icon.Owner.Add(new Bounce());
+        icon.Owner.Add(new PopIn());
         title = strip.Ui("Title", UiRect.Pinned(Align.Left, 700, 64, x: 190, y: 22),
             new UiText { Size = 50, Alignment = Align.Left, Wraps = false, Color = Theme.Ink });
-        strip.Ui("Invitation", UiRect.Pinned(Align.Left, 700, 46, x: 190, y: -32), new UiText
-        {
-            Text = "Waiting for you on the shelves",
-            Font = Font.Regular,
-            Size = 34,
-            Alignment = Align.Left,
-            Color = Theme.Ink.WithAlpha(0.7f),
-        });
+
+        var invitation = strip.Label("Invitation", AdCardLook.Invitation,
+            UiRect.Pinned(Align.Left, 700, 46, x: 190, y: -32), size: 34, Theme.Ink.WithAlpha(0.7f));
+        (invitation.Font, invitation.Alignment) = (Font.Regular, Align.Left);
+
         AdCardLook.AdMark(strip, UiRect.Pinned(Align.TopRight, 84, 54, x: -24, y: -22), textSize: 34);
     }
 
     public void Show(PromotedGame game)
     {
         strip.Active = false;
-        icon.Sprite = game.Icon;
+        icon.Sprite = game.Icon();
         title.Text = game.Title;
         strip.Active = true;
     }

@@ -20,17 +20,15 @@ static class MediationDebugger
 
     static void Row(SceneObject screen, string name, UnitStatus status, float y)
     {
-        var row = screen.Ui(name, UiRect.Pinned(Align.Top, 980, 220, y: y),
-            new UiImage { Sprite = AdPictures.Rounded(44), Color = Theme.Paper }).Owner;
+        var row = screen.Panel(name, UiRect.Pinned(Align.Top, 980, 220, y: y));
         row.Ui("Name", UiRect.Pinned(Align.Left, 580, 80, x: 50, y: 36), Label(name, 58));
 
         var counts = Label($"Loaded {status.Loads}, shown {status.Impressions}", 40);
         counts.Font = Font.Regular;
         row.Ui("Counts", UiRect.Pinned(Align.Left, 580, 60, x: 50, y: -40), counts);
 
-        row.Ui("State", UiRect.Pinned(Align.Right, 260, 92, x: -50),
-            new UiImage { Sprite = AdPictures.Rounded(44), Color = ColorOf(status.State) }).Owner
-            .Ui("Label", UiRect.Fill(), new UiText { Text = status.State.ToString(), Size = 42, Color = Theme.Ink });
+        row.Picture("State", Plates.Rounded, UiRect.Pinned(Align.Right, 260, 92, x: -50), ColorOf(status.State))
+            .Owner.Label("Label", status.State.ToString(), UiRect.Fill(), size: 42);
     }
 
     static UiText Label(string text, float size) =>

@@ -11,8 +11,6 @@ sealed class RewardCountdown : Component
 
     int secondsShown = -1;
 
-    protected override void OnCreated() => Tick.Add(new Bounce());
-
     protected override void OnLateFrame()
     {
         Ring.FillAmount = Card.SecondsShown / AdCard.RewardSeconds;
