@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vorla.Providers;
 
-/// <summary>Remote values from a JSON file or a web address. The last good ones serve a launch whose fetch fails.</summary>
+/// <summary>Remote values from a JSON file or a web address. The last good ones serve if a fetch fails.</summary>
 sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRemoteConfig
 {
     const string KeptFile = "last_remote_config.json";

@@ -1,6 +1,6 @@
 namespace Vorla.Providers;
 
-/// <summary>Where all house ads appear. It picks the games in turn, and lets one card at a time cover the screen.</summary>
+/// <summary>Where all house ads appear. It picks the games in turn, and shows one card at a time.</summary>
 sealed class AdStage(IEnumerable<PromotedGame> promoted) : Component
 {
     public static readonly AdError NothingToPromote = new(AdErrorCode.NoFill, "There is no game to promote.");

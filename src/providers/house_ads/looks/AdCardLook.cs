@@ -18,11 +18,13 @@ static class AdCardLook
         // Without a countdown below it, the display comes down to the middle of the wall.
         var display = screen.Ui("Display", UiRect.Centered(0, 0, y: card.OffersReward ? 0 : -90));
         display.Picture("Shelf", AdPictures.Shelf, y: -270);
-        var frame = display.Picture("Frame", AdPictures.Frame, y: 160).Owner;
-        frame.Picture("Icon", game.Icon(), UiRect.Centered(620, 620, y: 10)).KeepsAspect = true;
-        frame.Add(new PopIn());
+        display.Picture("Shadow", Plates.Blot, UiRect.Centered(800, 50, y: -194), Theme.Ink.WithAlpha(0.4f));
+        var icon = display.Picture("Icon", game.Icon(), UiRect.Pinned(Align.Bottom, 740, 740, y: -206));
+        icon.KeepsAspect = true;
+        icon.Owner.Add(new PopIn());
 
-        display.Heading("Title", game.Title, UiRect.Centered(920, 140, y: -440), size: 108).Wraps = false;
+        var title = display.Label("Title", game.Title, UiRect.Centered(840, 140, y: -440), size: 108);
+        (title.Wraps, title.Outline) = (false, new TextOutline(Theme.Paper, 8));
         display.Label("Invitation", Invitation, UiRect.Centered(800, 70, y: -555), size: 48).Font = Font.Regular;
 
         if (card.OffersReward)

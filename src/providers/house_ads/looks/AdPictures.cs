@@ -8,8 +8,13 @@ static class AdPictures
     const int AwningStripes = 9;
     const int Rays = 14;
 
+    static readonly (int X, int Y, float Scale)[] Sparkles =
+    [
+        (105, 470, 1.2f), (965, 430, 0.8f), (990, 720, 1.3f), (70, 830, 0.7f), (125, 1050, 1), (975, 1030, 0.75f),
+        (90, 1560, 0.8f), (985, 1520, 1.1f), (190, 1850, 0.6f), (900, 1860, 0.7f),
+    ];
+
     public static Sprite Shelf => VectorArt.Load("house_ads/looks/shelf.svg");
-    public static Sprite Frame => VectorArt.Load("house_ads/looks/frame.svg");
     public static Sprite Strip => VectorArt.Load("house_ads/looks/strip.svg");
 
     public static Sprite Ring => VectorArt.Draw(120, 120,
@@ -31,16 +36,12 @@ static class AdPictures
         <rect width="1080" height="1920" fill="url(#wall)"/>
         <g fill="#fff" fill-opacity=".26">{Repeat(Rays, Ray)}</g>
         {Repeat(Sparkles.Length, Sparkle)}
-        <g fill="{color.Shade(0.9f)}" opacity=".22" transform="translate(0 22)">{Repeat(AwningStripes, i => Stripe(i, ""))}</g>
-        {Repeat(AwningStripes, i => Stripe(i, $"fill=\"{(i % 2 == 0 ? color : Theme.Paper)}\""))}
+        <g opacity=".22" transform="translate(0 22)">
+          {Repeat(AwningStripes, i => Stripe(i, color.Shade(0.9f)))}
+        </g>
+        {Repeat(AwningStripes, i => Stripe(i, i % 2 == 0 ? color : Theme.Paper))}
         <rect width="1080" height="250" fill="url(#fold)"/>
         """, resolution: 0.75f);
-
-    static (int X, int Y, float Scale)[] Sparkles =>
-    [
-        (105, 470, 1.2f), (965, 430, 0.8f), (990, 720, 1.3f), (70, 830, 0.7f), (125, 1050, 1), (975, 1030, 0.75f),
-        (90, 1560, 0.8f), (985, 1520, 1.1f), (190, 1850, 0.6f), (900, 1860, 0.7f),
-    ];
 
     static string Repeat(int count, Func<int, string> element) =>
         string.Concat(Enumerable.Range(0, count).Select(element));
@@ -48,8 +49,8 @@ static class AdPictures
     static string Ray(int index) =>
         $"""<path d="M540 800l-150 -1400h300z" transform="rotate({index * 360f / Rays} 540 800)"/>""";
 
-    static string Stripe(int index, string paint) =>
-        $"""<path d="M{index * 120} 0h121v236a60.5 60.5 0 0 1 -121 0z" {paint}/>""";
+    static string Stripe(int index, Color color) =>
+        $"""<path d="M{index * 120} 0h121v236a60.5 60.5 0 0 1 -121 0z" fill="{color}"/>""";
 
     static string Sparkle(int index) => $"""
         <path d="M0-34Q5-5 34 0Q5 5 0 34Q-5 5-34 0Q-5-5 0-34z" fill="#fff"
