@@ -37,6 +37,8 @@ public sealed class MenuScene(IReadOnlyList<GameScene> games) : SceneDefinition
 
         var top = menu.Picture("Awning", awning, UiRect.Pinned(Align.Top, awning.Size.X, awning.Size.Y)).Owner;
         top.Heading("Sign", "Vorla", UiRect.At(Align.Top, 460, 160, y: -150), 124, Theme.DarkWood.Shade(0.7f));
+
+        ForceUpdateScreen.Build();
     }
 
     static GameShelf Shelf(SceneObject column, Sprite plank, GameOrderConfig config)
