@@ -11,12 +11,12 @@ public static class Backdrops
     /// <summary>A table of planks, seen from above.</summary>
     public static Sprite Planks(Color wood) => Lit(Boards(wood, top: 0, plankHeight: 275));
 
-    /// <summary>A quilted play mat, seen from above.</summary>
-    public static Sprite PlayMat(Color color) => Lit(Wash(color) + string.Concat(Enumerable.Range(-7, 18).Select(i => $"""
-        <path d="M{i * 270} 0l1920 1920M{i * 270 + 1080} 0l-1920 1920" stroke="{color.Shade(1).Shade(1)}"
-              stroke-opacity=".2" stroke-width="22"/>
-        <path d="M{i * 270} 0l1920 1920M{i * 270 + 1080} 0l-1920 1920" stroke="#fff" stroke-opacity=".8"
-              stroke-width="5" stroke-linecap="round" stroke-dasharray="20 18"/>
+    /// <summary>A checked cloth in a pale colour, seen from above.</summary>
+    public static Sprite PlayMat(Color color) => Lit(Wash(color) + string.Concat(Enumerable.Range(0, 8).Select(i => $"""
+        <path d="M{i * 270} 0v1920" stroke="#fff" stroke-opacity=".38" stroke-width="135"/>
+        <path d="M0 {i * 270 + 15}h1080" stroke="#fff" stroke-opacity=".38" stroke-width="135"/>
+        <path d="M{i * 270 + 135} 0v1920M0 {i * 270 + 150}h1080" stroke="#fff" stroke-opacity=".6" stroke-width="4"
+              stroke-linecap="round" stroke-dasharray="14 13"/>
         """)));
 
     /// <summary>A wall behind a wooden counter, whose far edge is that many pixels above the screen's bottom.</summary>

@@ -42,9 +42,12 @@ public static class MenuIcon
         }
     }
 
+    // The theme's backdrop colours are too pale to tell one tile from the next.
+    static Color Richer(Color color) => color.Luminance > 0.85f ? color * color * color * color : color;
+
     static Sprite Framed(string subject, Color backdrop) => VectorArt.Draw(Size, Size, $"""
         <radialGradient id="tile-glow" cy=".42" r=".7">
-          <stop stop-color="{backdrop.Lighter(0.65f)}"/><stop offset="1" stop-color="{backdrop.Lighter(0.1f)}"/>
+          <stop stop-color="{backdrop.Lighter(0.5f)}"/><stop offset="1" stop-color="{Richer(backdrop)}"/>
         </radialGradient>
         <clipPath id="tile-window"><rect {Window}/></clipPath>
         <rect y="10" width="400" height="390" rx="70" fill="{backdrop.Shade(0.55f)}"/>

@@ -37,8 +37,8 @@ public static class BoardDesigns
         Mirror("M0-4C2-4.7 4.6-4.2 4.6-1.2 4.6 1.8 2 5.7 0 5.700z"), Berry)
     {
         TopRow = 2.75f,
-        NutColor = at => Maths.Hash((int)(at.X * 3), (int)(at.Y * 3)) < 0.3f ? Lemon : Coral,
-        Trimmings = [new(Fan(5, 31, length: 3.9f, width: 0.85f).Moved(0, 2.6f), Leaf)],
+        NutColor = at => Maths.Wrap((MathF.Abs(at.X) + at.Y - 2.6f) / BoardDesign.Pitch, 2) < 1 ? Coral : Lemon,
+        Trimmings = [new(Fan(5, 27, length: 4.3f, width: 0.8f).Moved(0, 2.5f), Leaf)],
     };
 
     public static BoardDesign Pineapple() => new(

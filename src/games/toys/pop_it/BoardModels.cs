@@ -25,7 +25,8 @@ public static class BoardModels
                 {
                     float depth = smoothstep(-0.1, 0.3, localPosition.z);
                     s.color.rgb *= mix(vec3(1.0), s.color.rgb * vec3(0.86, 0.82, 0.9), depth * 0.7);
-                    s.shine *= 1.0 - 0.6 * depth;
+                    s.gloss = 0.74;
+                    s.shine = 0.75 - 0.55 * depth;
                 }
                 """,
         }));

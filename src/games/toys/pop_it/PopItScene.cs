@@ -16,7 +16,7 @@ public sealed class PopItScene(string name, string title, Color tint, Func<Sprit
         [BoardDesigns.Strawberry, BoardDesigns.Pineapple, BoardDesigns.Melon, BoardDesigns.Lolly]);
 
     public static PopItScene Animals => new(
-        "game_pop_it_3", "Animal Pops", Theme.Lilac, () => Backdrops.PlayMat(Theme.Sage),
+        "game_pop_it_3", "Animal Pops", Theme.Lilac, () => Backdrops.PlayMat(Theme.Lilac),
         [BoardDesigns.Bear, BoardDesigns.Cat, BoardDesigns.Frog, BoardDesigns.Penguin]);
 
     public override string Name => name;
@@ -27,7 +27,7 @@ public sealed class PopItScene(string name, string title, Color tint, Func<Sprit
     {
         stage.Backdrop(table());
         stage.World.Scenery("Table", Shapes.Quad(11, 15), Surface.ShadowCatcher, new(0, -0.3f, 0.75f));
-        var camera = stage.AimCamera(width: 10.8f, at: new(0, -0.8f, 0), pitch: -10, fieldOfView: 28);
+        var camera = stage.AimCamera(width: 11.1f, at: new(0, -0.7f, 0), pitch: -10, fieldOfView: 28);
         var picker = camera.Owner.Add(new TouchDetector3D { cam = camera });
 
         var models = boards.AsParallel().AsOrdered().Select(draw => draw())
