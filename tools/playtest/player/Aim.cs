@@ -52,12 +52,18 @@ static class Aim
             return from x in Shares from y in Shares select rect.Min + rect.Size * new Vector2(x, y);
 
         return
-            from box in target.AllBelow<Collider>().Select(collider => collider.Bounds)
+            from box in ColliderBounds(target)
             from z in Shares
             from x in Shares
             from y in Shares
             select Projected(target, box.Min + box.Size * new Vector3(x, y, z));
     }
+
+    static IEnumerable<Box> ColliderBounds(SceneObject target) =>
+        target.AllBelow<Collider>().Select(solid => solid.Bounds).Concat(
+            from flat in target.AllBelow<Collider2D>()
+            let depth = flat.Owner.Position.Z
+            select new Box(flat.Bounds.Min.WithZ(depth), flat.Bounds.Max.WithZ(depth)));
 
     static Vector2 Projected(SceneObject target, Vector3 point) =>
         target.GetAbove<UiCanvas>() is null && Camera.MainOrNone is { } camera ? camera.WorldToScreen(point).XY : point.XY;

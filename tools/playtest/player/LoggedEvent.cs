@@ -7,6 +7,9 @@ public sealed record LoggedEvent(string Service, string Name, OrderedDictionary<
 {
     public string this[string parameter] => Parameters[parameter];
 
+    public override string ToString() =>
+        $"{Service} {Name}({string.Join(", ", Parameters.Select(each => $"{each.Key}={each.Value}"))})";
+
     internal static LoggedEvent Parse(string line)
     {
         var json = JsonNode.Parse(line)!;
