@@ -29,8 +29,9 @@ sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    // Whatever a script runs in the background inherits deafness to SIGINT, hence the detour.
     public static ChildProcess Game(string[] arguments, string? display = null) =>
-        new("dotnet", [Path.Join(AppContext.BaseDirectory, "vorla.dll"), .. arguments], display);
+        new("env", ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, "vorla.dll"), .. arguments], display);
 
     public static ChildProcess Playtest(params string[] arguments) =>
         new("dotnet", [Path.Join(AppContext.BaseDirectory, "playtest.dll"), .. arguments]);
