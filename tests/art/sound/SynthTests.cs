@@ -81,7 +81,7 @@ public sealed class SynthTests
     {
         var second = Melody(note, 1, pitch => Ring(pitch, 4)).Clip(note).Samples[..AudioClip.SampleRate].ToArray();
 
-        Assert.Equal(hertz, second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0)), 1.5f);
+        Assert.Equal(hertz, second.Zip(second.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 1.5f);
     }
 
     [Fact]
