@@ -28,16 +28,16 @@ public static class BoardDesigns
     };
 
     public static BoardDesign Star() => new(
-        Outline.Star(5, 6, 3.7f, 0.9f, Detail.High).Fitted(9.7f), Lemon, Lemon, Color.Hex(0xFFC14F), Tangerine, Coral)
+        Outline.Star(6, 6.2f, 4.1f, 0.9f, Detail.High), Grape, Pink, Coral, Tangerine, Lemon, Mint, Sky)
     {
-        TopRow = 3.1f,
+        TopRow = 4.26f,
     };
 
     public static BoardDesign Strawberry() => new(
         Mirror("M0-4C2-4.7 4.6-4.2 4.6-1.2 4.6 1.8 2 5.7 0 5.700z"), Berry)
     {
         TopRow = 2.75f,
-        NutColor = at => Maths.Wrap((MathF.Abs(at.X) + at.Y - 2.6f) / BoardDesign.Pitch, 2) < 1 ? Coral : Lemon,
+        NutColor = at => at.Y < -2 ? Pink : Coral,
         Trimmings = [new(Fan(5, 27, length: 4.3f, width: 0.8f).Moved(0, 2.5f), Leaf)],
     };
 
@@ -53,7 +53,7 @@ public static class BoardDesigns
     };
 
     public static BoardDesign Melon() => new(
-        Mirror("M0-5.2 4.9 3.300Q2.6 5.2 0 5.200z").Rounded(0.7f).Scaled(1.08f, 1.05f),
+        Mirror("M0-5.2 4.9 3.300Q2.6 5.2 0 5.200z").Rounded(0.7f).Scaled(1.03f, 1.05f),
         Berry, Coral, Berry, Coral, Paper, Leaf)
     {
         TopRow = 2.75f,
