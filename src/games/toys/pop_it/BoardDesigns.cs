@@ -27,8 +27,8 @@ public static class BoardDesigns
         NutColor = at => at.Length() switch { < 1.3f => Lemon, < 2.6f => Mint, _ => Paper },
     };
 
-    public static BoardDesign Star() => new(
-        Outline.Star(6, 6.2f, 4.1f, 0.9f, Detail.High), Grape, Pink, Coral, Tangerine, Lemon, Mint, Sky)
+    public static BoardDesign Honeycomb() => new(
+        Outline.Regular(6, 5.45f, 0.9f, Detail.High), Lemon, Tangerine, Coral, Pink, Coral, Tangerine, Lemon)
     {
         TopRow = 4.26f,
     };

@@ -26,7 +26,7 @@ public static class BoardModels
                     float depth = smoothstep(-0.1, 0.3, localPosition.z);
                     s.color.rgb *= mix(vec3(1.0), s.color.rgb * vec3(0.86, 0.82, 0.9), depth * 0.7);
                     s.gloss = 0.74;
-                    s.shine = 0.75 - 0.55 * depth;
+                    s.shine = (0.75 - 0.55 * depth) * (1.0 - smoothstep(0.45, 0.52, length(localPosition.xy)));
                 }
                 """,
         }));

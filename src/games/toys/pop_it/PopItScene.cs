@@ -9,7 +9,7 @@ public sealed class PopItScene(string name, string title, Color tint, Func<Sprit
 
     public static PopItScene Classic => new(
         "game_pop_it_1", "Pop It", Theme.Ice, () => Backdrops.PlayMat(Theme.Ice),
-        [BoardDesigns.Rainbow, BoardDesigns.Heart, BoardDesigns.Target, BoardDesigns.Star]);
+        [BoardDesigns.Rainbow, BoardDesigns.Heart, BoardDesigns.Target, BoardDesigns.Honeycomb]);
 
     public static PopItScene Treats => new(
         "game_pop_it_2", "Sweet Pops", Theme.Sage, () => Backdrops.Planks(Theme.LightWood),
@@ -26,7 +26,7 @@ public sealed class PopItScene(string name, string title, Color tint, Func<Sprit
     protected override void Build(Stage stage)
     {
         stage.Backdrop(table());
-        stage.World.Scenery("Table", Shapes.Quad(11, 15), Surface.ShadowCatcher, new(0, -0.3f, 0.75f));
+        stage.World.Scenery("Table", Shapes.Quad(13, 15), Surface.ShadowCatcher, new(0, -0.3f, 0.75f));
         var camera = stage.AimCamera(width: 11.1f, at: new(0, -0.7f, 0), pitch: -10, fieldOfView: 28);
         var picker = camera.Owner.Add(new TouchDetector3D { cam = camera });
 
