@@ -22,4 +22,18 @@ public sealed class ShellPlayTests
         player.Back();
         Assert.True(player.CanPress(Game));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Watching_an_ad_earns_its_reward_and_closing_it_does_not(bool watches)
+    {
+        using var player = Player.Open(Game);
+        var rewarded = false;
+
+        player.Wait(2).Find<AdsTriggerManager>().ShowRewardedAds(() => rewarded = true);
+        _ = watches ? player.WatchAd() : player.CloseAd();
+
+        Assert.Equal((watches, false), (rewarded, player.SeesAd));
+    }
 }
