@@ -6,7 +6,7 @@ namespace Vorla.Desktop;
 
 static class Program
 {
-    const int SmallestSide = 90;
+    const int SmallestSide = 180;
     const int LargestSide = 8192;
 
     static int Main(string[] args)

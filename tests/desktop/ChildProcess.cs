@@ -31,10 +31,10 @@ sealed class ChildProcess : IDisposable
 
     // Whatever a script runs in the background inherits deafness to SIGINT, hence the detour.
     public static ChildProcess Game(string[] arguments, string? display = null) =>
-        new("env", ["--default-signal", "dotnet", Path.Join(AppContext.BaseDirectory, "vorla.dll"), .. arguments], display);
+        new("env", ["--default-signal", "dotnet", Built("vorla.dll"), .. arguments], display);
 
     public static ChildProcess Playtest(params string[] arguments) =>
-        new("dotnet", [Path.Join(AppContext.BaseDirectory, "playtest.dll"), .. arguments]);
+        new("dotnet", [Built("playtest.dll"), .. arguments]);
 
     /// <summary>Runs a tool that has to succeed, and gives its output.</summary>
     public static string Run(string program, string[] arguments, string? display = null)
@@ -62,4 +62,6 @@ sealed class ChildProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    static string Built(string name) => Path.Join(AppContext.BaseDirectory, name);
 }

@@ -10,7 +10,8 @@ sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Root]);
+        var screen = $"{width}x{height}x24";
+        server = new("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", screen, "-fbdir", folder.Root]);
         Name = $":{server.ReadLine()}";
     }
 

@@ -57,9 +57,9 @@ public sealed class WindowInputTests : IDisposable
         Finger(SDL_EVENT_FINGER_MOTION, 8, 0.75f, 0.25f);
         app.Step();
 
-        Assert.Equal(
-            [(TouchPhase.Cancelled, new(40, 960)), (TouchPhase.Moved, new(1040, 1440)), (TouchPhase.Stationary, Screen.Center)],
-            Input.Touches.ToArray().Select(touch => (touch.Phase, touch.Position)));
+        var touches = Input.Touches.ToArray();
+        Assert.Equal([TouchPhase.Cancelled, TouchPhase.Moved, TouchPhase.Stationary], touches.Select(t => t.Phase));
+        Assert.Equal([new(40, 960), new(1040, 1440), Screen.Center], touches.Select(t => t.Position));
     }
 
     void Button(SDL_EventType type, float x, float y) =>

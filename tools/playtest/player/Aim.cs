@@ -66,5 +66,7 @@ static class Aim
             select new Box(flat.Bounds.Min.WithZ(depth), flat.Bounds.Max.WithZ(depth)));
 
     static Vector2 Projected(SceneObject target, Vector3 point) =>
-        target.GetAbove<UiCanvas>() is null && Camera.MainOrNone is { } camera ? camera.WorldToScreen(point).XY : point.XY;
+        target.GetAbove<UiCanvas>() is null && Camera.MainOrNone is { } camera
+            ? camera.WorldToScreen(point).XY
+            : point.XY;
 }

@@ -90,7 +90,9 @@ public sealed partial class Player
     public Player PressKey(Key key, float seconds = 0) => KeyDown(key).Wait(seconds).KeyUp(key);
 
     Vector2 PositionOf(int finger) =>
-        fingers.TryGetValue(finger, out var position) ? position : throw new PlayException($"Finger {finger} is not down.");
+        fingers.TryGetValue(finger, out var position)
+            ? position
+            : throw new PlayException($"Finger {finger} is not down.");
 
     void Slide(int finger, Vector2 to)
     {

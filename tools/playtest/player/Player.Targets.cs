@@ -5,7 +5,7 @@ public sealed partial class Player
     /// <summary>Everything that would react to a finger now, each with a screen point that reaches it.</summary>
     public List<(SceneObject Target, Vector2 Position)> Pressables => Aim.Pressables();
 
-    /// <summary>Taps the UI element or collider of that name, scrolling to it if need be. Fails if none can be reached.</summary>
+    /// <summary>Taps the control or collider of that name, scrolling to it first. Fails if it is out of reach.</summary>
     public Player Press(string name)
     {
         var namesakes = Named(name).ToArray();
@@ -41,9 +41,9 @@ public sealed partial class Player
 
     Player PressAny(SceneObject[] targets)
     {
-        var point = targets.Select(Aim.At).Concat(targets.Select(AimAfterScrolling)).FirstOrDefault(aim => aim is not null);
-        if (point is not null)
-            return Tap(point.Value);
+        var aims = targets.Select(Aim.At).Concat(targets.Select(AimAfterScrolling));
+        if (aims.FirstOrDefault(aim => aim is not null) is { } point)
+            return Tap(point);
 
         var target = targets.FirstOrDefault(each => each.IsActive, targets[0]);
         var reason = !target.IsActive ? "it is not active"

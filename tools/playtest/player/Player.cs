@@ -81,7 +81,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the game at its menu.</summary>
     public static Player Launch(PlayerOptions? options = null) => Afresh(null, options);
 
-    /// <summary>Starts one scene on its own, and runs its first frames.</summary>
+    /// <summary>Starts one scene on its own, and runs its first frame.</summary>
     public static Player Open(string scene, PlayerOptions? options = null) => Afresh(scene, options);
 
     /// <summary>Quits in order and, some time later, launches again with the same data folder.</summary>
@@ -103,7 +103,7 @@ public sealed partial class Player : IDisposable
 
     public Player Wait(float seconds) => Step(FramesIn(seconds));
 
-    /// <summary>Runs frames until the condition holds, and fails if that takes more simulated seconds than given.</summary>
+    /// <summary>Runs frames until the condition holds, and fails after that many simulated seconds.</summary>
     public Player WaitUntil(
         Func<bool> condition,
         float seconds = 10,
@@ -226,7 +226,12 @@ public sealed partial class Player : IDisposable
             Settings = settings,
             OpenUrl = OpenedUrls.Add,
         };
-        var setup = composition.Compose(firstScene) with { Seed = options.Seed, Calendar = calendar, Draws = options.Draws };
+        var setup = composition.Compose(firstScene) with
+        {
+            Seed = options.Seed,
+            Calendar = calendar,
+            Draws = options.Draws,
+        };
 
         Meter.BeginLoad(firstScene ?? setup.Scenes[0].Name);
         var app = new App(setup);

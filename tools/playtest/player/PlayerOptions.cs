@@ -1,9 +1,9 @@
 namespace Vorla.Playtest;
 
-/// <summary>The machine that a <see cref="Player"/> sits down at: <c>new() { Preferences = { ["level"] = 3 } }</c>.</summary>
+/// <summary>The machine that a player sits down at: <c>new() { Preferences = { ["level"] = 3 } }</c>.</summary>
 public sealed record PlayerOptions
 {
-    /// <summary>The data folder, which is kept. Without one, a temporary folder lasts until the player is disposed.</summary>
+    /// <summary>A data folder to keep. Without one, a temporary folder goes with the player.</summary>
     public string? DataDir { get; init; }
 
     /// <summary>Preferences, numbers or texts, that are already stored at the first launch.</summary>
@@ -23,7 +23,7 @@ public sealed record PlayerOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>Whether pictures are painted and frames gathered for the renderer, as a shot needs. It costs time.</summary>
+    /// <summary>Whether pictures are painted and frames gathered, as a shot needs. It costs time.</summary>
     public bool Draws { get; init; }
 
     /// <summary>Frames in a simulated second.</summary>

@@ -3,8 +3,9 @@ namespace Vorla.Playtest;
 /// <summary>Steps joined by semicolons. All are checked before the first is taken.</summary>
 sealed class Script(string text)
 {
-    readonly List<Step> steps =
-        [.. text.Split([';', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Step.Parse)];
+    const StringSplitOptions Tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+
+    readonly List<Step> steps = [.. text.Split([';', '\n'], Tidily).Select(Step.Parse)];
 
     public bool Measures => steps.Exists(step => step.Verb == "stats");
 
