@@ -12,6 +12,8 @@ public sealed class RealWindowTests
     const int Width = 1200;
     const int Height = 480;
 
+    const int WheelNotches = 30;
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -44,6 +46,106 @@ public sealed class RealWindowTests
         Assert.Contains("fb_session_result", events);
     }
 
+    [Fact]
+    public void A_new_player_scrolls_empties_a_board_continues_unlocks_and_finds_it_all_kept()
+    {
+        var remote = new Dictionary<string, object>
+        {
+            ["slot_order"] = string.Concat(Enumerable.Range(1, 7).Select(i => $"{i},game_pop_it_2,False;"))
+                + $"8,{Game},True;",
+            [Game + "_interval"] = 1,
+            ["menu_game_interval"] = 9999,
+            ["app_open_ads_from_session"] = 99,
+        };
+        var (places, bumps) = Rehearse(remote);
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay(Width, Height);
+        File.WriteAllBytes(data["remote.json"], FlatJson.Format(remote));
+        File.WriteAllBytes(data["settings.json"], FlatJson.Format([new("remoteConfigSource", data["remote.json"])]));
+
+        using (var game = LaunchAndOpenBoard(session: 1))
+        {
+            var raised = SettledColor(display, bumps[^1]);
+            foreach (var bump in bumps)
+                display.Click(bump);
+            AwaitEvent("fb_continue_button_show");
+
+            ClickOnceStill("Continue");
+            AwaitEvent("interstitial");
+            ClickOnceStill("Close Ad");
+            Await(() => display.ColorAt(bumps[^1]) == raised);
+
+            ClickOnceStill("Variant 1");
+            Await(() => Stored().Text(Game + "_unlocked") == "True, True, False, False");
+            ClickOnceStill("Close Ad");
+            ClickOnceStill("Back");
+            Quit(game);
+        }
+
+        using (var game = LaunchAndOpenBoard(session: 2))
+        {
+            var firstBoard = SettledColor(display, bumps[^1]);
+            ClickOnceStill("Variant 1");
+            Await(() => display.ColorAt(bumps[^1]) != firstBoard);
+            Quit(game);
+        }
+
+        Assert.Equal(2, Events().Count(line => line.Contains("fb_game_enter")));
+        Assert.Single(Events(), line => line.Contains("fb_ad_start") && line.Contains("reward"));
+
+        ChildProcess LaunchAndOpenBoard(int session)
+        {
+            var game = ChildProcess.Game(
+                ["--data-dir", data.Root, "--settings", data["settings.json"], "--size", $"{Width}x{Height}"],
+                display.Name);
+            Await(() => Stored().Number("af_session") == session && display.ColorAt(places[Game]) != 0);
+            SettledColor(display, places[Game]);
+            display.Xdotool($"mousemove {Width / 2} {Height / 2} click --repeat {WheelNotches} --delay 20 5");
+            ClickOnceStill(Game);
+            Await(() => Events().Count(line => line.Contains("fb_game_enter")) == session);
+            return game;
+        }
+
+        void ClickOnceStill(string name)
+        {
+            SettledColor(display, places[name]);
+            display.Click(places[name]);
+        }
+
+        void AwaitEvent(string text) => Await(() => Events().Any(line => line.Contains(text)), text);
+
+        string[] Events() => File.Exists(data["events.jsonl"]) ? File.ReadAllLines(data["events.jsonl"]) : [];
+
+        Settings Stored() =>
+            File.Exists(data[Preferences.FileName]) ? Settings.Load(data[Preferences.FileName]) : Settings.Empty;
+
+        static void Quit(ChildProcess game)
+        {
+            game.Signal("TERM");
+            Assert.Equal(0, game.Finish().ExitCode);
+        }
+    }
+
+    /// <summary>Finds, on the simulated clock, where the buttons and the first board's bumps are in the window.</summary>
+    static (Dictionary<string, Vector2> Places, Vector2[] Bumps) Rehearse(Dictionary<string, object> remote)
+    {
+        using var player = Player.Launch(new() { Remote = remote });
+        var places = new Dictionary<string, Vector2>();
+        void Note(string name) => places[name] = InWindow(player.Wait(1).PointOf(name));
+
+        player.Wait(1).Wheel(Screen.Center, -WheelNotches).Wait(1);
+        Note(Game);
+        player.OpenTile(Game);
+        Note("Back");
+        Note("Variant 1");
+        Vector2[] bumps = [.. player.FindAll<PopItNut1>().Select(nut => InWindow(player.PointOf(nut.Owner.Position)))];
+        player.Find<AdsTriggerManager>().TriggerContinueScreen();
+        Note("Continue");
+        player.Press("Continue");
+        Note("Close Ad");
+        return (places, bumps);
+    }
+
     /// <summary>The game's tile, a bump, the back button, and a bit of backdrop that nothing moves across.</summary>
     static (Vector2 Tile, Vector2 Bump, Vector2 Back, Vector2 Edge) Landmarks()
     {
@@ -52,9 +154,9 @@ public sealed class RealWindowTests
         var back = player.OpenTile(Game).Wait(1).PointOf("Back");
         var bump = player.FindAll<Collider>().Select(player.PointOf).MinBy(at => Vector2.Distance(at, Screen.Center));
         return (InWindow(tile), InWindow(bump), InWindow(back), InWindow(new Vector2(12, 1200)));
-
-        static Vector2 InWindow(Vector2 onScreen) => new Letterbox(new Vector2(Width, Height)).ToWindow(onScreen);
     }
+
+    static Vector2 InWindow(Vector2 onScreen) => new Letterbox(new Vector2(Width, Height)).ToWindow(onScreen);
 
     static int SettledColor(VirtualDisplay display, Vector2 point)
     {

@@ -6,7 +6,7 @@ public sealed class EveryGameTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Opens_from_its_tile_twice_and_sounds_when_touched(string game)
+    public void Opens_from_its_tile_twice_sounds_when_touched_and_leaves_nothing_behind(string game)
     {
         using var player = Player.Launch();
 
@@ -15,8 +15,12 @@ public sealed class EveryGameTests
             player.OpenTile(game).Sounds.Clear();
             player.Monkey(15);
             Assert.Contains(player.Sounds, clip => clip != Vorla.Art.Sounds.UiClick);
-            player.Back();
+
+            var scene = Scenes.Active;
+            player.Back().Wait(3);
             Assert.Equal(1, Clock.Scale);
+            if (References.PathTo(scene) is { } path)
+                Assert.Fail($"The scene is kept alive by:{path}");
         }
     }
 }

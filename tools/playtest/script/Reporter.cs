@@ -17,6 +17,12 @@ sealed class Reporter(Player player, TextWriter output)
         }
     }
 
+    public void PrintGames()
+    {
+        foreach (var game in GameCatalogue.Games)
+            output.WriteLine(game.Name);
+    }
+
     /// <summary>One JSON line about the frames since the last.</summary>
     public void PrintStats()
     {

@@ -7,7 +7,7 @@ sealed record Step(string Text, string Verb, Action<Player, Reporter> Take)
 {
     public const string Usage =
         "wait S, tap X Y, drag X1 Y1 X2 Y2 S, down X Y, move X Y S, up, wheel X Y N, key NAME S, open SCENE, back, "
-        + "press NAME, monkey S, tree, shot FILE, stats";
+        + "press NAME, monkey S, tree, games, shot FILE, stats";
 
     public static Step Parse(string text)
     {
@@ -32,6 +32,7 @@ sealed record Step(string Text, string Verb, Action<Player, Reporter> Take)
         ("back", []) => (player, _) => player.Back(),
         ("monkey", [>= 0 and var seconds]) => (player, _) => player.Monkey(seconds),
         ("tree", []) => (_, reporter) => reporter.PrintTree(),
+        ("games", []) => (_, reporter) => reporter.PrintGames(),
         ("stats", []) => (_, reporter) => reporter.PrintStats(),
         _ => null,
     };
