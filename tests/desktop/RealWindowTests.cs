@@ -71,7 +71,7 @@ public sealed class RealWindowTests
             AwaitEvent("fb_continue_button_show");
 
             ClickOnceStill("Continue");
-            AwaitEvent("interstitial");
+            AwaitEvent("DefaultInterstitial");
             ClickOnceStill("Close Ad");
             Await(() => display.ColorAt(bumps[^1]) == raised);
 
@@ -91,7 +91,7 @@ public sealed class RealWindowTests
         }
 
         Assert.Equal(2, Events().Count(line => line.Contains("fb_game_enter")));
-        Assert.Single(Events(), line => line.Contains("fb_ad_start") && line.Contains("reward"));
+        Assert.Single(Events(), line => line.Contains("fb_ad_start") && line.Contains("Rewarded"));
 
         ChildProcess LaunchAndOpenBoard(int session)
         {

@@ -46,6 +46,8 @@ sealed class UiTree : EngineSystem
         static bool IsInside(SceneObject inner, SceneObject outer) => inner != outer && inner.IsWithin(outer);
     }
 
+    internal override void OnSceneUnloaded(Scene scene) => nodes.Clear();
+
     void Visit(UiNode node)
     {
         var (components, children) = (node.Object.Components, node.Object.Children);
