@@ -26,7 +26,7 @@ sealed class UiFinger
     public void Follow(Touch touch, UiNode? hit)
     {
         var began = touch.Phase == TouchPhase.Began;
-        var target = hit is { Interactable: true } ? hit.Value.Object : null;
+        var target = TargetOf(hit);
         pointer = new(touch.Id, touch.Position, touch.Delta, began ? touch.Position : pointer.PressPosition);
         IsOverUi = IsControl(hit?.Object);
 
@@ -39,6 +39,14 @@ sealed class UiFinger
         if (touch.IsOver)
             Lift(touch.Phase == TouchPhase.Ended ? target : null);
     }
+
+    public void PassOver(Vector2 point, UiNode? hit)
+    {
+        pointer = pointer with { Position = point };
+        SlideOnto(TargetOf(hit));
+    }
+
+    static SceneObject? TargetOf(UiNode? hit) => hit is { Interactable: true } ? hit.Value.Object : null;
 
     static bool Has<T>(SceneObject candidate)
     {

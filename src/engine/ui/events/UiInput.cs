@@ -3,6 +3,9 @@ namespace Vorla.Engine;
 /// <summary>Hands each frame's touches and wheel turns to the UI.</summary>
 sealed class UiInput : EngineSystem
 {
+    /// <summary>Half the size of the smallest control.</summary>
+    const float SweepStepPixels = 55;
+
     readonly List<UiFinger> fingersById = [];
 
     /// <summary>How many <see cref="UiEvents"/> are running.</summary>
@@ -19,11 +22,24 @@ sealed class UiInput : EngineSystem
         {
             while (fingersById.Count <= touch.Id)
                 fingersById.Add(new UiFinger());
+            if (touch.Phase != TouchPhase.Began)
+                Sweep(fingersById[touch.Id], touch);
             fingersById[touch.Id].Follow(touch, HitAt(touch.Position));
         }
 
         if (App.Current.Input.Wheel is not 0 and var notches)
             TurnWheel(Input.PointerPosition, notches);
+    }
+
+    /// <summary>A fast finger also enters what lies between its last place and this one.</summary>
+    void Sweep(UiFinger finger, Touch touch)
+    {
+        var steps = (int)MathF.Ceiling(touch.Delta.Length() / SweepStepPixels);
+        for (var step = steps - 1; step > 0; step--)
+        {
+            var point = touch.Position - touch.Delta * step / steps;
+            finger.PassOver(point, HitAt(point));
+        }
     }
 
     UiNode? HitAt(Vector2 point) => Switches > 0 ? App.Get<UiTree>().HitAt(point) : null;
