@@ -9,6 +9,7 @@ public static class GameCatalogue
         PopItScene.Classic,
         PopItScene.Treats,
         PopItScene.Animals,
+        new HypnosisScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
