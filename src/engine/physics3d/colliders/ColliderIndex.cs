@@ -92,7 +92,11 @@ sealed class ColliderIndex
 
         entry.IsFiled = belongs;
         if (!belongs)
+        {
+            // The last answer would otherwise keep the collider, and its whole scene, in memory.
+            found.Clear();
             return;
+        }
 
         entry.Room = collider.Extent.Grown(Slack * collider.Extent.Size.Smallest());
         tree.AddProxy(entry, active: false);
