@@ -43,8 +43,8 @@ public sealed class LightSwitchScene : GameScene
         var on = Rocker(room, "On", "rocker_on", lit);
         var off = Rocker(room, "Off", "rocker_off", lit);
         on.Owner.Active = false;
-        on.Owner.Add(new WhenShown(() => Flipped(LightSwitchSounds.On, awake, asleep)));
-        off.Owner.Add(new WhenShown(() => Flipped(LightSwitchSounds.Off, asleep, awake)));
+        on.Owner.Add(Flipping(LightSwitchSounds.On, awake, asleep));
+        off.Owner.Add(Flipping(LightSwitchSounds.Off, asleep, awake));
 
         room.Add(new LightSwitch { adsTriggerManager = stage.Ads, on = on, off = off, audioSource = click });
         room.Add(new RoomLight
@@ -55,12 +55,12 @@ public sealed class LightSwitchScene : GameScene
             ShownWhenDark = NightGlow(room),
         });
 
-        void Flipped(AudioClip[] clicks, SceneObject shownCat, SceneObject hiddenCat)
+        WhenShown Flipping(AudioClip[] clicks, SceneObject shownCat, SceneObject hiddenCat) => new(() =>
         {
             click.Clip = clicks[Chance.Range(0, clicks.Length)];
             (shownCat.Active, hiddenCat.Active) = (true, false);
             shownCat.PunchScale(new Vector3(-0.05f, 0.12f, 0), 0.45f);
-        }
+        });
     }
 
     static Sprite Art(string name, float resolution = 1) => VectorArt.Load($"toys/light_switch/{name}.svg", resolution);
