@@ -33,7 +33,11 @@ public sealed class HypnosisTests
     }
 
     [Fact]
-    public void Its_ticking_has_no_seam() => ClipAssert.Loops(HypnosisSounds.Ticking);
+    public void Its_ticking_has_no_seam_and_its_chimes_vary()
+    {
+        ClipAssert.Loops(HypnosisSounds.Ticking);
+        ClipAssert.Variations(HypnosisSounds.Chimes);
+    }
 
     static void AssertPace(Player player, float speed, float pitch)
     {

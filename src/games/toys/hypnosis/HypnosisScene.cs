@@ -83,8 +83,15 @@ public sealed class HypnosisScene : GameScene
             MinuteHand = minuteHand,
             HourHand = hourHand,
         });
+
+        var chimes = HypnosisSounds.Chimes;
+        var gong = watch.Add(new AudioSource());
         area.Add(new WhenPressed(pointer =>
         {
+            if (stage.Ads.waitingForInput)
+                return;
+
+            gong.PlayOnce(chimes[Chance.Range(0, chimes.Length)]);
             Effects.Ripple.PlayOnScreen(pointer.Position, 1.6f);
             watch.PunchScale(0.05f, 0.5f);
         }));

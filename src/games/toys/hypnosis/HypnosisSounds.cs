@@ -7,11 +7,17 @@ public static class HypnosisSounds
     const float BeatSeconds = 0.24f;
     const int Beats = 8;
 
-    /// <summary>Tick and tock, no two quite alike, over a soft chime. It is made to be heard a little slowed.</summary>
+    static readonly string[] ChimeNotes = ["G4", "C5", "E5"];
+
+    /// <summary>Tick and tock, no two quite alike, over a soft hum. It is made to be heard a little slowed.</summary>
     public static AudioClip Ticking => field ??=
         (Mix(Enumerable.Range(0, Beats).Select(beat => Beat(beat).At(beat * BeatSeconds)))
             + (Tone(330, 2.6f) + Tone(495, 2.6f) * 0.5f).Swell(0.5f) * 0.035f)
         .Room(0.14f, 0.3f).LoopEvery(Beats * BeatSeconds, "watch ticking", decibels: -4);
+
+    /// <summary>A soft gong from inside the case, in tune with the hum at rest.</summary>
+    public static AudioClip[] Chimes => field ??= Variations(3, "watch chime", take =>
+        Strike(Timbre.Bell, Note.Hertz(ChimeNotes[take.Index]), 1.8f).Tremolo(4, 0.3f).Room(0.25f, 0.6f), decibels: -5);
 
     /// <summary>The escapement unlocking and landing, and the case ringing after it.</summary>
     static Sound Beat(int beat)
