@@ -13,6 +13,9 @@ public sealed partial class Player
     const string CloseAdButton = "Close Ad";
     const float AdPatienceSeconds = 3;
 
+    /// <summary>The buttons that lead, in this order, out of a game's screens that hide the back button.</summary>
+    static readonly string[] InnerScreenExits = ["Got It", "Home"];
+
     /// <summary>Whether a full-screen ad covers the game.</summary>
     public bool SeesAd => AdCard.Showing is not null;
 
@@ -28,6 +31,12 @@ public sealed partial class Player
     {
         while (GetPastInterruption())
             Step(2);
+
+        foreach (var button in InnerScreenExits)
+        {
+            if (!CanPress(BackButton) && CanPress(button))
+                Press(button).Step();
+        }
 
         return Press(BackButton).WaitUntil(() => SceneName == MenuScene, description: "the menu").Step();
     }
