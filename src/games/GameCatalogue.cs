@@ -13,6 +13,7 @@ public static class GameCatalogue
         new LightSwitchScene(),
         new PenScene(),
         new HypnosisScene(),
+        new FishScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
