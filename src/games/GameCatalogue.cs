@@ -14,6 +14,7 @@ public static class GameCatalogue
         new PenScene(),
         new HypnosisScene(),
         new FishScene(),
+        new LieDetectorScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>

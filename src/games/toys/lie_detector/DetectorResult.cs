@@ -1,0 +1,8 @@
+namespace Vorla;
+
+public enum DetectorResult
+{
+    Lie,
+    Truth,
+    Unknown,
+}
