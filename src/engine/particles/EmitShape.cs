@@ -35,6 +35,9 @@ public sealed class EmitShape
     /// <summary>Upward, from a line along the x axis.</summary>
     public static EmitShape Edge(float length) => Box(new(length, 0, 0));
 
+    /// <summary>From one spot, so that they spread into a flat figure: its point at 0..1 of the way round.</summary>
+    public static EmitShape Figure(Func<float, Vector2> outline) => new(sweep => (default, outline(sweep).WithZ()));
+
     /// <param name="sweep">How far round the shape the particle goes, 0..1.</param>
     internal (Vector3 Offset, Vector3 Direction) Draw(float sweep) => draw(sweep);
 
