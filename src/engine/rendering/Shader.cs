@@ -18,7 +18,7 @@ public sealed record Shader
 
     /// <summary>
     /// For meshes: <c>void displace(inout vec3 position, inout vec3 normal)</c>, in the object's own space. It may
-    /// read <c>uv</c>, <c>color</c>, <c>custom</c> and <c>toWorld(position)</c>.
+    /// read <c>uv</c>, <c>color</c>, <c>custom</c>, <c>blendWeights</c> (0..1) and <c>toWorld(position)</c>.
     /// </summary>
     public string? Vertex { get; init; }
 
