@@ -19,6 +19,7 @@ public static class GameCatalogue
         new HypnosisScene(),
         new FishScene(),
         new LieDetectorScene(),
+        new FidgetCube.FidgetCubeScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
