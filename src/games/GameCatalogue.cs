@@ -20,6 +20,7 @@ public static class GameCatalogue
         new FishScene(),
         new LieDetectorScene(),
         new FidgetCube.FidgetCubeScene(),
+        new BubbleBall.BubbleBallScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
