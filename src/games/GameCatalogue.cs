@@ -21,6 +21,7 @@ public static class GameCatalogue
         new LieDetectorScene(),
         new FidgetCube.FidgetCubeScene(),
         new BubbleBall.BubbleBallScene(),
+        new Pea.PeaScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
