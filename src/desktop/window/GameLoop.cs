@@ -32,6 +32,8 @@ sealed unsafe class GameLoop : IDisposable
 
             var (width, height) = window.PixelSize;
             renderer.Draw(width, height);
+            if (Screenshots.AreWanted)
+                Screenshots.Deliver(renderer.ReadPixels());
             window.Present();
 
             // Events are read after the sleep, so that a touch shows in the very next picture.
