@@ -27,6 +27,7 @@ public static class GameCatalogue
     /// <summary>Scenes that have no tile, and open only by name.</summary>
     public static IReadOnlyList<GameScene> Unlisted { get; } =
     [
+        new SandboxScene(),
     ];
 
     /// <summary>The menu first.</summary>
