@@ -22,6 +22,7 @@ public static class GameCatalogue
         new FidgetCube.FidgetCubeScene(),
         new BubbleBall.BubbleBallScene(),
         new Pea.PeaScene(),
+        new AbacusScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
