@@ -23,6 +23,7 @@ public static class GameCatalogue
         new BubbleBall.BubbleBallScene(),
         new Pea.PeaScene(),
         new AbacusScene(),
+        new WoodsScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
