@@ -24,6 +24,7 @@ public static class GameCatalogue
         new Pea.PeaScene(),
         new AbacusScene(),
         new WoodsScene(),
+        new MetalBallsScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
