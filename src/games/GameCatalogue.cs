@@ -25,6 +25,7 @@ public static class GameCatalogue
         new AbacusScene(),
         new WoodsScene(),
         new MetalBallsScene(),
+        new PendulumScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
