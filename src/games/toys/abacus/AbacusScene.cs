@@ -59,7 +59,8 @@ public sealed class AbacusScene : GameScene
     static void Thread(Stage stage, SceneObject bead, SceneObject look, AudioClip clack)
     {
         bead.Add(new BoxCollider { Size = new(BeadWidth, 2 * BeadRadius, 1), Friction = 0 });
-        bead.Add(new Body { UseGravity = false, Drag = 4.5f, Frozen = Axes.All & ~Axes.PositionX });
+        var body = bead.Add(new Body { UseGravity = false, Drag = 1.5f, Frozen = Axes.All & ~Axes.PositionX });
+        bead.Add(new RodFriction { Bead = body, Braking = 24 });
         bead.Add(new NutObject { adsTriggerManager = stage.Ads, _dragForce = 22, _maxVelocity = 1, _abacusSound = clack });
         bead.Add(new GrabFeedback { Look = look });
         bead.Add(new KnockGlint { Speed = 7 });
