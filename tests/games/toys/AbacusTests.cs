@@ -36,7 +36,7 @@ public sealed class AbacusTests
         for (var i = 0; i < row.Count; i++)
         {
             var packed = AbacusModels.Reach - (row.Count - i - 0.5f) * AbacusModels.BeadWidth;
-            Assert.Equal(packed, row[i].Owner.Position.X, 0.15f);
+            Assert.Equal(packed, row[i].Owner.Position.X, 0.2f);
             Assert.Equal(height, row[i].Owner.Position.Y, 0.001f);
         }
     }

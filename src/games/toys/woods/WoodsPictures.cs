@@ -55,8 +55,8 @@ public static class WoodsPictures
     public static Sprite[] Woods() =>
     [
         Wood(Color.Hex(0xF5CE96), Color.Hex(0xCF9455), waviness: 16, knots: 1),
-        Wood(Color.Hex(0xE08D5F), Color.Hex(0xA24C33), waviness: 44, knots: 0),
-        Wood(Color.Hex(0x96643F), Color.Hex(0x4F2F22), waviness: 28, knots: 2),
+        Wood(Color.Hex(0xB9583F), Color.Hex(0x732A24), waviness: 44, knots: 0),
+        Wood(Color.Hex(0x855F43), Color.Hex(0x442C22), waviness: 28, knots: 2),
         Wood(Color.Hex(0xFAF1E2), Color.Hex(0xA8968C), waviness: 6, knots: 4),
     ];
 
