@@ -200,7 +200,13 @@ public abstract class Collider2D : Component
         var velocity = mount.LinearVelocity;
         World2D.WakeAround(mount);
         foreach (var piece in Pieces)
+        {
             mount.Remove(piece);
+
+            // The solver's spare nodes and the last query still hold the piece, which must not keep the scene alive.
+            piece.Tag = null;
+        }
+
         Pieces.Clear();
         mount.LinearVelocity = velocity;
 
