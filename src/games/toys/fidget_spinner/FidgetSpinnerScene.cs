@@ -52,6 +52,7 @@ public sealed class FidgetSpinnerScene : GameScene
             spinner.SetModelByAds(index);
         };
 
+        holder.Add(new FlickWhoosh { Spinner = spinner, Source = arms.Add(new AudioSource()), Whooshes = Sounds.Whooshes });
         holder.Add(new SpinnerLook
         {
             Spinner = spinner,
