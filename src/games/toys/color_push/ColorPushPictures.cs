@@ -15,7 +15,8 @@ public static class ColorPushPictures
     [
         Paper("#2E2860", Twice("""<path d="M0-26Q4-4 26 0Q4 4 0 26Q-4 4-26 0Q-4-4 0-26" fill="#FFD95A"/>""")
             + """<g fill="#B9A8FF"><circle cx="150" cy="44" r="6"/><circle cx="46" cy="154" r="4"/></g>"""),
-        Paper("#FFF8F0", """<path d="M50 0v200M150 0v200M0 50h200M0 150h200" stroke="#FF6B6B" opacity=".3" stroke-width="50"/>"""),
+        Paper("#FFF8F0",
+            """<path d="M50 0v200M150 0v200M0 50h200M0 150h200" stroke="#FF6B6B" opacity=".3" stroke-width="50"/>"""),
         Paper("#1F7FC9", """
             <path d="M-100 50q50 50 100 0t100 0t100 0t100 0M-100 150q50 50 100 0t100 0t100 0t100 0" fill="none"
                   stroke="#9FE0FF" stroke-width="16"/>

@@ -23,7 +23,8 @@ public sealed class ColorPushScene : GameScene
 
         var linings = ColorPushPictures.Linings;
         Material[] materials = [.. linings.Select(paper => ColorPushPictures.Material(paper, Floor.Size / LiningTileSize))];
-        var floor = stage.World.Scenery("Lining", Shapes.Quad(Floor.Width, Floor.Height), materials[0], Floor.Center.WithZ(1));
+        var floor = stage.World.Scenery(
+            "Lining", Shapes.Quad(Floor.Width, Floor.Height), materials[0], Floor.Center.WithZ(1));
 
         var row = stage.Variants(linings.Select(ColorPushPictures.Swatch));
         row.Pressed += row.Root.Add(new ColorPushController

@@ -29,7 +29,8 @@ public static class SpinnerPictures
 
     static string Hearts => Round(4, i =>
     {
-        const string heart = "M0-70C-70-150-164-214-160-304C-154-400-40-416 0-338C40-416 154-400 160-304C164-214 70-150 0-70Z";
+        const string heart =
+            "M0-70C-70-150-164-214-160-304C-154-400-40-416 0-338C40-416 154-400 160-304C164-214 70-150 0-70Z";
         return Glossy($"heart{i}", i % 2 == 0 ? Theme.Pink : Theme.Coral, heart) + $"""
             <path d="{heart}" transform="translate(0 -126) scale(.5)" fill="{Theme.Paper}" opacity=".92"/>
             """;

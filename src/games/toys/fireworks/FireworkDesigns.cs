@@ -58,7 +58,10 @@ public static class FireworkDesigns
             Layers = [Flash],
         },
         Fuse(ParticleSprites.Dot, Gold) with { Gravity = 5, Life = (0.9f, 1.5f), Size = (0.1f, 0.22f) },
-        """<path d="M0-20Q-40-60-46 14M0-20Q40-60 46 14M0-20Q-28-30-28 36M0-20Q28-30 28 36M0-20Q-10 0-9 45M0-20Q10 0 9 45"/>""");
+        """
+        <path d="M0-20Q-40-60-46 14M0-20Q-28-30-28 36M0-20Q-10 0-9 45"/>
+        <path d="M0-20Q40-60 46 14M0-20Q28-30 28 36M0-20Q10 0 9 45"/>
+        """);
 
     static FireworkDesign Heart => new(
         Theme.Coral,

@@ -117,7 +117,8 @@ public sealed class SketchPadScene : GameScene
         cursor.Add(new BrushImageHandler { _cameraMain = camera });
         cursor.Add(new PenScratch
         {
-            Scratching = cursor.Add(new AudioSource { Clip = PenScratch.Scratch, Loop = true, PlayOnStart = true, Volume = 0 }),
+            Scratching = cursor.Add(
+                new AudioSource { Clip = PenScratch.Scratch, Loop = true, PlayOnStart = true, Volume = 0 }),
             Dabbing = stage.World.Add(new AudioSource()),
         });
         return cursor;
@@ -154,7 +155,12 @@ public sealed class SketchPadScene : GameScene
             var pan = tools.PictureButton($"Color {i}", SketchPictures.Load("pan"), place);
             pan.Owner.Require<UiImage>().Color = paint;
             pan.Owner.Picture("Gloss", SketchPictures.Load("pan_gloss"), UiRect.Fill());
-            pan.Owner.Add(new ColorButtonClickHandler { _imageSelect = ring, _isDefaultColor = i == 0, _lineGenerator = lines });
+            pan.Owner.Add(new ColorButtonClickHandler
+            {
+                _imageSelect = ring,
+                _isDefaultColor = i == 0,
+                _lineGenerator = lines,
+            });
             return pan;
         })];
     }
