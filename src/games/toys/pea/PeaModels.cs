@@ -71,7 +71,7 @@ public static class PeaModels
         var shell = Shapes.Parametric((u, v) => OnHalf(1 - u, v), 12, 26);
         return Shapes.Join(
             shell.Painted(DeepSkin, Skin),
-            shell.InsideOut().Painted(Lining, Skin.Darker(0.1f)),
+            shell.Scaled(0.96f, 1, 0.96f).InsideOut().Painted(Lining, Skin.Darker(0.1f)),
             Shapes.Tube(v => OnHalf(1, v), 26, 0.062f).Painted(Lip),
             Shapes.Tube(v => OnHalf(0, v), 20, 0.035f, 6).Painted(Skin));
     }
