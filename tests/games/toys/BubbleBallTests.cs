@@ -69,7 +69,8 @@ public sealed class BubbleBallTests
 
         Assert.Equal(colors[0], Shown(player.Wait(1).Press("Variant 20").CloseAd()));
         Assert.Equal(colors[20], Shown(player.Wait(1).Press("Variant 20").WatchAd()));
-        Assert.Equal($"True, {string.Concat(Enumerable.Repeat("False, ", 19))}True", Preferences.GetText("bubble_unlocked"));
+        Assert.Equal(
+            $"True, {string.Concat(Enumerable.Repeat("False, ", 19))}True", Preferences.GetText("bubble_unlocked"));
 
         Assert.Equal(colors[0], Shown(player.Restart()));
         Assert.Equal(colors[20], Shown(player.Press("Variant 20")));

@@ -148,7 +148,8 @@ public sealed class FidgetCubeTests
     public void Its_sounds_are_clean()
     {
         ClipAssert.Variations(CubeSounds.Clicks);
-        ClipAssert.OneShots([.. CubeSounds.Clacks, CubeSounds.Switch, CubeSounds.Ratchet, CubeSounds.Cogs, CubeSounds.Lean]);
+        ClipAssert.OneShots(
+            [.. CubeSounds.Clacks, CubeSounds.Switch, CubeSounds.Ratchet, CubeSounds.Cogs, CubeSounds.Lean]);
     }
 
     static Player Facing(Quaternion face)
