@@ -16,6 +16,9 @@ public sealed class AdsTriggerManager : Component
     /// <summary>Raised with the new value of <see cref="waitingForInput"/>, just before it is stored.</summary>
     public event Action<bool>? OnWaitingForInputUpdated;
 
+    /// <summary>Raised when asking for a rewarded ad has closed the continue screen, in place of its button.</summary>
+    public event Action? OnContinueScreenSkipped;
+
     /// <summary>The continue screen.</summary>
     public required SceneObject pauseScreen { get; init; }
 
@@ -76,7 +79,9 @@ public sealed class AdsTriggerManager : Component
     /// <summary>Shows a rewarded ad. Neither action runs once the scene has gone.</summary>
     public void ShowRewardedAds(Action? onAdsCompletedEvent, Action? onErrorEvent = null, string? placement = null)
     {
+        var skipped = waitingForInput ? OnContinueScreenSkipped : null;
         Resume();
+        RunInScene(skipped);
         ads.ShowRewaredAds(sceneName, placement).Listen(
             step =>
             {
