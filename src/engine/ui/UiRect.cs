@@ -85,6 +85,10 @@ public sealed class UiRect : Component
     public static UiRect At(Vector2 spot, float width, float height, float x = 0, float y = 0) =>
         new() { AnchorMin = spot, AnchorMax = spot, Size = new(width, height), AnchoredPosition = new(x, y) };
 
+    /// <summary>That size, with its pivot at a place measured from the parent's middle.</summary>
+    public static UiRect Hung(Vector2 pivot, Vector2 size, Vector2 place) =>
+        new() { AnchorMin = Align.Center, AnchorMax = Align.Center, Pivot = pivot, Size = size, AnchoredPosition = place };
+
     /// <summary>A strip along one whole <see cref="Align"/> edge, <paramref name="inset"/> away from it.</summary>
     public static UiRect Strip(Vector2 edge, float thickness, float inset = 0)
     {
