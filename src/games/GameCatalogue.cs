@@ -13,6 +13,7 @@ public static class GameCatalogue
         new SketchPadScene(),
         new FireworkScene(),
         new ColorPushScene(),
+        new BubbleWrapScene(),
         new XylophoneScene(),
         new LightSwitchScene(),
         new PenScene(),
