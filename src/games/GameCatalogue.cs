@@ -14,6 +14,7 @@ public static class GameCatalogue
         new FireworkScene(),
         new ColorPushScene(),
         new BubbleWrapScene(),
+        new BalloonWallScene(),
         new XylophoneScene(),
         new LightSwitchScene(),
         new PenScene(),
