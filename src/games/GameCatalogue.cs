@@ -15,6 +15,7 @@ public static class GameCatalogue
         new ColorPushScene(),
         new BubbleWrapScene(),
         new BalloonWallScene(),
+        new FlowerScene(),
         new XylophoneScene(),
         new LightSwitchScene(),
         new PenScene(),
