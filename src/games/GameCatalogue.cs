@@ -16,6 +16,7 @@ public static class GameCatalogue
         new BubbleWrapScene(),
         new BalloonWallScene(),
         new FlowerScene(),
+        new BalloonPumpScene(),
         new XylophoneScene(),
         new LightSwitchScene(),
         new PenScene(),
