@@ -41,7 +41,8 @@ public sealed class BalloonPumpScene : GameScene
 
         var burst = room.Ui("Burst", UiRect.Centered(0, 0, Nozzle.X, Nozzle.Y + 440));
         var smoke = burst.Ui("Smoke").Add(new ParticleEmitter { Effect = Smoke, Scale = 2.4f });
-        var shreds = burst.Ui("Shreds").Add(new ParticleEmitter { Effect = BalloonArt.Shreds with { Burst = 34 }, Scale = 2.2f });
+        var shreds = burst.Ui("Shreds")
+            .Add(new ParticleEmitter { Effect = BalloonArt.Shreds with { Burst = 34 }, Scale = 2.2f });
         SceneObject[] skins = [.. PumpPictures.Skins.Select(skin => Skin(barrel, skin.Paint, skin.Balloon, rubber, shreds))];
         skins[0].Active = true;
 

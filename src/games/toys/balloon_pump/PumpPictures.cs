@@ -137,13 +137,16 @@ static class PumpPictures
 
     /// <summary>The whole pump in a skin, for its button.</summary>
     public static Sprite Whole(string paint) => VectorArt.Draw(
-        Width, Height + 90, $"""<g transform="translate(10)">{Grip}</g><g transform="translate(0 90)">{Fittings}{paint}</g>""",
+        Width,
+        Height + 90,
+        $"""<g transform="translate(10)">{Grip}</g><g transform="translate(0 90)">{Fittings}{paint}</g>""",
         resolution: 0.3f);
 
     static string Painted(Color color, string pattern) => $"""
         <linearGradient id="round">
           <stop stop-color="{Theme.Ink}" stop-opacity=".22"/><stop offset=".2" stop-color="{Theme.Ink}" stop-opacity="0"/>
-          <stop offset=".6" stop-color="{Theme.Ink}" stop-opacity="0"/><stop offset="1" stop-color="{Theme.Ink}" stop-opacity=".36"/>
+          <stop offset=".6" stop-color="{Theme.Ink}" stop-opacity="0"/>
+          <stop offset="1" stop-color="{Theme.Ink}" stop-opacity=".36"/>
         </linearGradient>
         <clipPath id="tube"><rect {Tube}/></clipPath>
         <rect {Tube} fill="{color}"/>

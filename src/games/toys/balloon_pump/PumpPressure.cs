@@ -1,6 +1,6 @@
 namespace Vorla;
 
-/// <summary>Shows the air on its way: a lump in the hose, the gauge's needle, and a balloon that grows ever more anxious.</summary>
+/// <summary>Shows the air on its way: a lump in the hose, the gauge's needle, an ever more anxious balloon.</summary>
 public sealed class PumpPressure : Component
 {
     const float NeedleSweepDegrees = 240;

@@ -43,7 +43,8 @@ public sealed class BalloonWallScene : GameScene
             pins.Picture("Pin", BalloonWallPictures.Pin, knot.X, knot.Y);
 
             var mount = wall.Ui("Mount", UiRect.Hung(BalloonArt.Knot, BalloonArt.Size * BalloonScale, knot));
-            var shadow = mount.Picture("Shadow", BalloonArt.Shadow, UiRect.Fill(4, -22, -24, 10), Color.White.WithAlpha(0.45f));
+            var shadow = mount.Picture("Shadow", BalloonArt.Shadow, UiRect.Fill(4, -22, -24, 10));
+            shadow.Alpha = 0.45f;
 
             var body = mount.Picture("Balloon", null, UiRect.Fill()).Owner;
             body.Add(new TouchDetector2D());

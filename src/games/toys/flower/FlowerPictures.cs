@@ -29,7 +29,8 @@ static class FlowerPictures
         <path d="{Blade}" fill="{root.Shade(1)}" stroke="{root.Shade(1)}" stroke-width="5" opacity=".5" filter="url(#soft)"/>
         <path d="{Blade}" fill="url(#blush)"/>
         <path d="{Blade}" fill="url(#curl)" stroke="{root}" stroke-opacity=".55" stroke-width="2.5"/>
-        <path d="M89 360Q86 200 90 70Q94 200 92 360ZM82 350Q52 220 54 100Q60 220 85 350ZM98 350Q128 220 126 100Q120 220 95 350Z"
+        <path d="M89 360Q86 200 90 70Q94 200 92 360ZM82 350Q52 220 54 100Q60 220 85 350Z
+                 M98 350Q128 220 126 100Q120 220 95 350Z"
               fill="{root}" opacity=".4"/>
         <path d="M29 136Q28 72 60 38Q40 80 38 134Q33 144 29 136Z" fill="#fff" opacity=".75"/>
         """) with { Pivot = Align.Bottom };

@@ -6,7 +6,9 @@ public static class Faces
     const string Line = """fill="none" stroke="#3B3355" stroke-width="5.5" stroke-linecap="round" """;
 
     const string Cheeks = """
-        <g fill="#FF5C8A" opacity=".45"><ellipse cx="-50" cy="16" rx="14" ry="9"/><ellipse cx="50" cy="16" rx="14" ry="9"/></g>
+        <g fill="#FF5C8A" opacity=".45">
+          <ellipse cx="-50" cy="16" rx="14" ry="9"/><ellipse cx="50" cy="16" rx="14" ry="9"/>
+        </g>
         """;
 
     const string OpenEyes = """
