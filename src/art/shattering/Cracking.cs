@@ -1,0 +1,47 @@
+namespace Vorla.Art;
+
+/// <summary>Breaks meshes into closed shards.</summary>
+public static class Cracking
+{
+    /// <summary>How far from a piece's middle towards the blow a crack runs, 0..1.</summary>
+    const float PullOfBlow = 0.25f;
+
+    /// <summary>As a share of the mesh's size: pieces this far from the blow stay twice as large as those at it.</summary>
+    const float BlowReach = 0.45f;
+
+    /// <summary>
+    /// About so many shards, smallest round the point of the blow. The mesh must be closed; parts that were only joined
+    /// come apart. The new faces are of the inside's colour and show the texture's bottom-left corner.
+    /// </summary>
+    public static Shard[] Cracked(this Mesh mesh, Vector3 blow, int count, Color inside, int seed)
+    {
+        var chance = new Random(seed);
+        var cutter = new MeshCutter(mesh, inside);
+        var reach = mesh.Bounds.Size.Length() * BlowReach;
+        List<Chunk> chunks = [];
+        cutter.Separate(mesh.Triangles, chunks);
+
+        // A crack may miss a curved piece, so the tries are counted too.
+        for (var tries = 0; tries < 2 * count && chunks.Count < count; tries++)
+        {
+            if (chunks.MaxBy(Strain) is not { } chunk)
+                break;
+
+            chunks.Remove(chunk);
+            cutter.Cut(chunk, CrackThrough(chunk.Bounds), chunks);
+        }
+        return [.. chunks.Select(chunk => new Shard(cutter.MeshOf(chunk), chunk.Bounds.Center))];
+
+        float Strain(Chunk chunk) => chunk.Bounds.Size.Length() / (reach + Vector3.Distance(chunk.Bounds.Center, blow));
+
+        // Leaning towards the piece's longest side keeps shards from turning into needles.
+        Plane CrackThrough(Box bounds)
+        {
+            var anyWay = new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) - new Vector3(0.5f);
+            var shape = bounds.Size / bounds.Size.Length();
+            var normal = (anyWay * shape * shape).Normalized;
+            var through = Vector3.Mix(bounds.Center, Vector3.Clamp(blow, bounds.Min, bounds.Max), PullOfBlow);
+            return new Plane(normal, -Vector3.Dot(normal, through));
+        }
+    }
+}
