@@ -9,6 +9,8 @@ public static class GameCatalogue
         PopItScene.Classic,
         PopItScene.Treats,
         PopItScene.Animals,
+        new CrusherScene(),
+        new SmashItScene(),
         new FidgetSpinnerScene(),
         new SketchPadScene(),
         new FireworkScene(),
