@@ -9,6 +9,7 @@ public static class GameCatalogue
         PopItScene.Classic,
         PopItScene.Treats,
         PopItScene.Animals,
+        new DartsScene(),
         new NailScene(),
         new CrusherScene(),
         new SmashItScene(),
