@@ -34,6 +34,7 @@ public static class GameCatalogue
         new WoodsScene(),
         new MetalBallsScene(),
         new PendulumScene(),
+        new SnookerScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
