@@ -35,6 +35,7 @@ public static class GameCatalogue
         new MetalBallsScene(),
         new PendulumScene(),
         new SnookerScene(),
+        new Pottery.PotteryScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
