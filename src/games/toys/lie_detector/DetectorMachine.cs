@@ -131,7 +131,10 @@ static class DetectorMachine
 
     static UiText Verdict(SceneObject display, string name, string text, Color color, UiImage lamp, ParticleEffect burst)
     {
-        var halo = lamp.Owner.Picture("Halo", ParticleSprites.Glow, UiRect.Centered(620, 620), color.Lighter(0.15f));
+        var halo = lamp.Owner.Parent!.Picture("Halo", Plates.Blot, UiRect.Centered(440, 440), color);
+        halo.Owner.UiRect.AnchoredPosition = lamp.Owner.UiRect.AnchoredPosition;
+        halo.Owner.SiblingIndex = lamp.Owner.SiblingIndex;
+
         var verdict = Readout(display, name, text, 170, color);
         verdict.Owner.Active = halo.Owner.Active = false;
         verdict.Owner.Add(new LampFlare { Lamp = lamp, Halo = halo, Burst = burst });

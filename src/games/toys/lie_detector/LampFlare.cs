@@ -14,7 +14,7 @@ public sealed class LampFlare : Component
         Burst.PlayOn(Lamp.Owner, scale: 1.2f);
     }
 
-    protected override void OnFrame() => Halo.Alpha = 0.8f + 0.2f * Maths.Sin(Clock.Now * 500);
+    protected override void OnFrame() => Halo.Alpha = 0.75f + 0.25f * Maths.Sin(Clock.Now * 500);
 
     protected override void OnDisabled() => Halo.Owner.Active = false;
 }

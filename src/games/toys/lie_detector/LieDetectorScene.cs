@@ -44,7 +44,7 @@ public sealed class LieDetectorScene : GameScene
         card.Add(new PopIn { From = 0.9f });
         card.Label("Heading", "Fool your friends", UiRect.Centered(800, 100, 0, 520), 72);
 
-        var pad = Lesson(card, 310, "Ask a question while a friend holds the pad.", WaitingPad, Theme.Ice);
+        var pad = Lesson(card, 310, "Ask away while a friend holds the pad.", WaitingPad, Theme.Ice);
         pad.Picture("Hand", Symbols.Hand, UiRect.Centered(120, 140, 52, -52)).KeepsAspect = true;
         Swipe(Lesson(card, 30, "Secretly swipe up, and it is the truth.", Lamp(Green, 0.8f), Theme.Sage), 90);
         Swipe(Lesson(card, -250, "Secretly swipe down, and it is a lie!", Lamp(Red, 0.8f), Theme.Peach), -90);
