@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>A free-flying camera: drag to look round, steer with the keys, and left shift switches to a faster pace.</summary>
+/// <summary>
+/// A free-flying camera: drag to look round, steer with the keys, and left shift switches to a faster pace.
+/// </summary>
 public sealed class CameraController : Component
 {
     const float MouseAxisPerPixel = 0.02f;

@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>A column of plain debug buttons on its canvas, each dropping a pooled copy of a template near the origin.</summary>
+/// <summary>
+/// A column of plain debug buttons on its canvas, each dropping a pooled copy of a template near the origin.
+/// </summary>
 public sealed class test_sandbox : Component
 {
     const float SpawnRadius = 4;

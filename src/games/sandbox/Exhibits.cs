@@ -152,7 +152,12 @@ static class Exhibits
         bump.Require<MeshView>().SetBlendWeight(0, 100);
         bump.Add(new SphereCollider { Radius = 1.2f });
 
-        var nut = bump.Add(new PopItNut2 { adsTriggerManager = ads, touchDetector3D = picker, animationCurve = Curve.Smooth(1, 0) });
+        var nut = bump.Add(new PopItNut2
+        {
+            adsTriggerManager = ads,
+            touchDetector3D = picker,
+            animationCurve = Curve.Smooth(1, 0),
+        });
         nut.OnPop = () => nut.After(1.5f, nut.Recover);
     }
 

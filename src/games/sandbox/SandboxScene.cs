@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>The developers' workbench: a tray to drop things into, under shelves of the parts that toys can be made of.</summary>
+/// <summary>
+/// The developers' workbench: a tray to drop things into, under shelves of the parts that toys can be made of.
+/// </summary>
 public sealed class SandboxScene : GameScene
 {
     const float Pitch = 15;

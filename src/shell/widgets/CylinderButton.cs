@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>A 3D push button that sinks along its parent's z axis. Buttons whose objects share a name move together.</summary>
+/// <summary>
+/// A 3D push button that sinks along its parent's z axis. Buttons whose objects share a name move together.
+/// </summary>
 public sealed class CylinderButton : Component
 {
     const float Travel = 0.05f;

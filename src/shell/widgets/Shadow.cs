@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>Keeps a particle by each view on and below its object, as a cheap shadow. Spare particles are left alone.</summary>
+/// <summary>
+/// Keeps a particle by each view on and below its object, as a cheap shadow. Spare particles are left alone.
+/// </summary>
 public sealed class Shadow : Component
 {
     List<View> renderers = [];

@@ -1,6 +1,8 @@
 namespace Vorla;
 
-/// <summary>Makes a fish look alive: its tail beats with its speed, and a fright squashes it in a cloud of bubbles.</summary>
+/// <summary>
+/// Makes a fish look alive: its tail beats with its speed, and a fright squashes it in a cloud of bubbles.
+/// </summary>
 public sealed class FishMotion : Component
 {
     const float IdleBeat = 3;

@@ -14,18 +14,21 @@ static class FishPictures
             <stop offset=".25" stop-color="{fish.Back}"/><stop offset="1" stop-color="{fish.Belly}"/>
           </linearGradient>
           <radialGradient id="fin" gradientUnits="userSpaceOnUse" cx="190" cy="130" r="175">
-            <stop offset=".35" stop-color="{fish.Fin.Shade(0.15f)}"/><stop offset="1" stop-color="{fish.Fin.Lighter(0.4f)}"/>
+            <stop offset=".35" stop-color="{fish.Fin.Shade(0.15f)}"/><stop offset="1"
+              stop-color="{fish.Fin.Lighter(0.4f)}"/>
           </radialGradient>
           <radialGradient id="round" cx=".58" cy=".36" r=".68">
             <stop stop-color="#FFF" stop-opacity=".3"/><stop offset=".55" stop-color="#FFF" stop-opacity="0"/>
-            <stop offset=".6" stop-color="#3B2370" stop-opacity="0"/><stop offset="1" stop-color="#3B2370" stop-opacity=".32"/>
+            <stop offset=".6" stop-color="#3B2370" stop-opacity="0"/><stop offset="1" stop-color="#3B2370"
+              stop-opacity=".32"/>
           </radialGradient>
           <clipPath id="body"><path d="{fish.Body}"/></clipPath>
           <clipPath id="fins"><path d="{fish.Fins}"/></clipPath>
         </defs>
         <g stroke-linejoin="round" stroke-linecap="round">
           <path d="{fish.Fins}" fill="url(#fin)" stroke="{fish.Fin.Shade(0.4f)}" stroke-width="4"/>
-          <path d="{Markup.Each(44, FinRay)}" clip-path="url(#fins)" stroke="{fish.Fin.Shade(0.4f)}" stroke-width="2.5" opacity=".4"/>
+          <path d="{Markup.Each(44, FinRay)}" clip-path="url(#fins)" stroke="{fish.Fin.Shade(0.4f)}"
+            stroke-width="2.5" opacity=".4"/>
           <path d="{fish.Body}" fill="url(#skin)"/>
           <g clip-path="url(#body)">{fish.Markings}</g>
           <path d="{fish.Body}" fill="url(#round)" stroke="{fish.Back.Shade(0.45f)}" stroke-width="4.5"/>
@@ -46,7 +49,8 @@ static class FishPictures
     /// <summary>Ribbons of weed, standing on the picture's pivot.</summary>
     public static Sprite Kelp(Color color) => Plant(260, 760, color, Markup.Each(5, i => $"""
         <g transform="translate({100 + i * 15} 760) rotate({(i - 2) * 3.5f}) scale({(i % 2 * 2 - 1) * 0.95f} {1 - i * 3 % 5 * 0.12f})">
-          <path d="M-8 0C-50 -130 16 -220 -22 -360S10 -590 -6 -740C60 -600 8 -500 28 -370S-2 -150 12 0Z" fill="url(#leaf)"/>
+          <path d="M-8 0C-50 -130 16 -220 -22 -360S10 -590 -6 -740C60 -600 8 -500 28 -370S-2 -150 12 0Z"
+            fill="url(#leaf)"/>
           <path d="M2 0C-24 -140 30 -230 3 -365S30 -580 2 -700" fill="none" opacity=".5"/>
         </g>
         """));

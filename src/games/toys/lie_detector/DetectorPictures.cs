@@ -76,10 +76,12 @@ static class DetectorPictures
         </radialGradient>
         <circle cx="80" cy="80" r="76" fill="url(#dome)"/>
         <g fill="none" stroke="#FFF" stroke-width="3" opacity=".22">
-          {Markup.Each(3, i => $"""<circle cx="80" cy="80" r="{22 + i * 20}"/>""")}
+          {Markup.Each(3, i =>
+            $"""<circle cx="80" cy="80" r="{22 + i * 20}"/>""")}
         </g>
         <ellipse cx="54" cy="40" rx="28" ry="14" transform="rotate(-32 54 40)" fill="#FFF" opacity=".75"/>
-        <path d="M78 144A64 64 0 0 0 138 106" fill="none" stroke="#FFF" stroke-width="6" stroke-linecap="round" opacity=".35"/>
+        <path d="M78 144A64 64 0 0 0 138 106" fill="none" stroke="#FFF" stroke-width="6" stroke-linecap="round"
+          opacity=".35"/>
         """);
 
     /// <summary>The middle of a room, cut square for its button.</summary>
@@ -89,7 +91,8 @@ static class DetectorPictures
     static string PathOf(string room) => $"toys/lie_detector/{room}.svg";
 
     static Sprite Pad(Color ridges, string overlay) => VectorArt.Draw(420, 500, $"""
-        <radialGradient id="glass" r=".7"><stop stop-color="#2A4A96"/><stop offset="1" stop-color="{Theme.Night}"/></radialGradient>
+        <radialGradient id="glass" r=".7"><stop stop-color="#2A4A96"/><stop offset="1"
+          stop-color="{Theme.Night}"/></radialGradient>
         <rect y="10" width="420" height="480" rx="56" fill="url(#glass)"/>
         <g fill="none" stroke="{ridges}" stroke-linecap="round" stroke-width="9">
           <path d="M210 212v56q0 26 -8 50"/>{Markup.Each(7, Ridge)}

@@ -28,5 +28,6 @@ public static class DetectorSounds
         (Strike(Timbre.Drum, 150, 0.15f) * 0.8f + Buzz(165, 0.18f) + Buzz(131, 0.55f).At(0.23f)).Room().Clip("detector lie");
 
     static Sound Buzz(float hertz, float seconds) =>
-        (Tone(hertz, seconds, Wave.Saw) + Tone(hertz * 1.02f, seconds, Wave.Square) * 0.6f).LowPass(1500).Fade(0.004f, 0.07f);
+        (Tone(hertz, seconds, Wave.Saw) + Tone(hertz * 1.02f, seconds, Wave.Square) * 0.6f)
+            .LowPass(1500).Fade(0.004f, 0.07f);
 }

@@ -34,8 +34,10 @@ public sealed class LieDetectorScene : GameScene
     {
         var screen = screens.menuScreen;
         DetectorMachine.Showpiece(screen, y: 175).LocalScale = new(0.66f);
-        Button(screen, "Start", "Start", Theme.Mint, UiRect.Centered(420, 150, 230, -450), screens.OnButtonStartGame);
-        Button(screen, "Help", "How to play", Theme.Sky, UiRect.Centered(420, 150, -230, -450), screens.OnButtonShowTutorial);
+        Button(screen, "Start", "Start", Theme.Mint, Place(230), screens.OnButtonStartGame);
+        Button(screen, "Help", "How to play", Theme.Sky, Place(-230), screens.OnButtonShowTutorial);
+
+        static UiRect Place(float x) => UiRect.Centered(420, 150, x, -450);
     }
 
     static void BuildTutorial(LieDetectorScreen screens)
