@@ -140,12 +140,16 @@ public sealed class SnookerTests : IDisposable
         player.Monkey(120).Wait(3).WaitUntil(() => !Game.isBallRunning);
 
         Assert.True(BallsKeepTheirBounds());
+        Assert.Contains(player.Sounds, SnookerSounds.Clacks.Contains);
         Assert.Equal(objects, player.Find("World").Scene.Roots.Count);
     }
 
     [Fact]
     public void Its_sounds_are_clean_and_varied() => Assert.All(
-        [SnookerSounds.Clacks, SnookerSounds.CueHits, SnookerSounds.CushionBumps, SnookerSounds.PocketDrops],
+        [
+            SnookerSounds.Clacks, SnookerSounds.CueHits, SnookerSounds.CushionBumps, SnookerSounds.PocketDrops,
+            SnookerSounds.ChalkScrapes,
+        ],
         ClipAssert.Variations);
 
     Player Aim(Vector3 direction, float pull) =>

@@ -60,6 +60,7 @@ public sealed class SnookerScene : GameScene
             soundHole = SnookerSounds.PocketDrops,
         });
         table.Add(new BillardBallController { mt = MultiTouchManager.Instance });
+        game.cueBall.Owner.Add(new CueBallGrip { Game = game, Scrapes = SnookerSounds.ChalkScrapes });
         Guide(stage.World, game);
         stage.Caption("Pull the white ball back and let go", height: 1722);
     }

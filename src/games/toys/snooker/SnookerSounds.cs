@@ -16,6 +16,10 @@ public static class SnookerSounds
         (Strike(Timbre.Wood, 820 * take.Pitch, 0.07f) + Drop(420, 190, 0.07f) * 0.6f + Click(2400) * 0.5f)
             .Room(0.08f, 0.15f), semitones: 2);
 
+    public static AudioClip[] ChalkScrapes => field ??= Variations(3, "chalk scrape", take =>
+        Noise(take.Around(0.08f)).BandPass(new Sweep(2100, 3000, 2500) * take.Pitch, 5).Decay().Repeat(2, 0.07f, 0.7f),
+        decibels: -9);
+
     public static AudioClip[] CushionBumps => field ??= Variations(4, "cushion bump", take =>
         (Drop(260 * take.Pitch, 130 * take.Pitch, take.Around(0.1f))
             + Strike(Timbre.Wood, 330 * take.Pitch, 0.07f) * 0.4f

@@ -62,7 +62,7 @@ sealed record TableLook(Color Cloth, Color Frame, bool IsWooden, Color Trim, str
           <g opacity=".17">
             <use xlink:href="#motif" transform="translate(0 130) scale(2.1)"/>
             {string.Concat(Enumerable.Range(0, 12).Select(i =>
-                $"""<use xlink:href="#motif" transform="translate(0 130) rotate({i * 30}) translate(0 -215) scale(.5)"/>"""))}
+                $"""<use xlink:href="#motif" transform="translate(0 130) rotate({i * 30}) matrix(.5 0 0 .5 0 -215)"/>"""))}
             <circle cy="130" r="160" fill="none" stroke="#fff" stroke-width="8"/>
             <circle cy="130" r="268" fill="none" stroke="#fff" stroke-width="8"/>
           </g>
