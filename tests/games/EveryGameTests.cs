@@ -13,8 +13,11 @@ public sealed class EveryGameTests
         for (var visit = 0; visit < 2; visit++)
         {
             player.OpenTile(game).Sounds.Clear();
-            player.Monkey(15);
-            Assert.Contains(player.Sounds, clip => clip != Vorla.Art.Sounds.UiClick);
+
+            // Where most buttons are locked variants, a whole round can go on their ads.
+            for (var round = 0; round < 4 && !player.Sounds.Exists(IsTheGames); round++)
+                player.Monkey(15);
+            Assert.Contains(player.Sounds, IsTheGames);
 
             var scene = Scenes.Active;
             player.Back().Wait(3);
@@ -22,5 +25,7 @@ public sealed class EveryGameTests
             if (References.PathTo(scene) is { } path)
                 Assert.Fail($"The scene is kept alive by:{path}");
         }
+
+        static bool IsTheGames(AudioClip clip) => clip != Vorla.Art.Sounds.UiClick;
     }
 }
