@@ -65,10 +65,15 @@ public static class Crockery
         var green = Color.Hex(0x1FB872);
         var bottle = Hollow(0.05f, (0.32f, -1.2f), (0.4f, -1.1f), (0.4f, 0.1f), (0.33f, 0.36f), (0.16f, 0.6f),
             (0.14f, 1.05f), (0.18f, 1.1f), (0.17f, 1.2f));
-        var labelled = bottle.Painted(green)
-            .Painted(Theme.Paper, at => at.Y + 0.75f).Painted(Theme.Coral, at => at.Y + 0.55f)
-            .Painted(Theme.Paper, at => at.Y + 0.3f).Painted(green, at => at.Y + 0.1f);
-        return new("Bottle", labelled.Fitted(Size + 0.4f), Surface.Glass(Color.White, 0.8f), green.Lighter(0.6f), green);
+        var labelled = China("Bottle", bottle, green, $"""
+            <rect x="-60" y="-128" width="120" height="256" fill="{green}"/>
+            <path d="M-60-86H60" stroke="{Theme.Paper}" stroke-width="22"/>
+            <rect x="-60" y="10" width="120" height="68" fill="{Theme.Paper}"/>
+            <path d="M-60 16H60M-60 72H60" stroke="{Theme.Coral}" stroke-width="5"/>{Flower(0, 44, 0.65f, Theme.Coral)}
+            """, size: 4.4f);
+        var glass = Surface.Glass(Color.White, 0.85f);
+        glass.Texture = labelled.Material.Texture;
+        return labelled with { Material = glass, Inside = green.Lighter(0.6f) };
     }
 
     static Breakable Goblet()
