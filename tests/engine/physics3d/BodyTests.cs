@@ -27,6 +27,22 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_pushed_just_as_it_dozes_off_still_moves()
+    {
+        var balls = Enumerable.Range(0, 40)
+            .Select(i => Put(new SphereCollider(), new(3 * i, 0, 0), new Body { UseGravity = false })).ToArray();
+
+        foreach (var ball in balls)
+        {
+            app.Step(1, Clock.PhysicsStep);
+            ball.Velocity = Vector3.Up;
+        }
+
+        app.Wait(0.1f);
+        Assert.All(balls, ball => Near(Vector3.Up, ball.Velocity));
+    }
+
+    [Fact]
     public void A_push_off_centre_turns_a_body_about_the_middle_of_its_colliders()
     {
         var cube = new SceneObject("cube").Add(new Body { UseGravity = false, AngularDrag = 0 });

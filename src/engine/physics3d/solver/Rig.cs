@@ -14,6 +14,7 @@ sealed class Rig
     JSymmetricMatrix inverseInertia;
     Placement? placement;
     float weighedAt;
+    bool wasWoken;
 
     public Rig(RigidBody core, SceneObject thing, Body? body, float scale)
     {
@@ -90,7 +91,8 @@ sealed class Rig
             return Chase(body);
         if (weighedAt != body.Mass)
             Weigh();
-        if (Place() || body.IsDisturbed)
+        wasWoken = Place() || body.IsDisturbed;
+        if (wasWoken)
             Core.SetActivationState(true);
         else if (!Core.IsActive)
             return false;
@@ -114,7 +116,10 @@ sealed class Rig
 
     public void ReportMotion(Body body)
     {
-        if (IsFree)
+        // The solver ignores a waking in the very step that it has picked for sleep, so that one is tried again.
+        if (IsAsleep && wasWoken)
+            body.WakeUp();
+        else if (IsFree)
             body.TakeMotion((Vector3)Core.Velocity / scale, Core.AngularVelocity, !Core.IsActive);
     }
 
