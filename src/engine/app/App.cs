@@ -1,3 +1,4 @@
+using System.Runtime;
 using R3;
 
 namespace Vorla.Engine;
@@ -163,8 +164,16 @@ public sealed class App : IDisposable
         SceneLoader.RunUnloads();
         Tell(static system => system.OnFrameEnd());
         if (CollectAtFrameEnd)
-            GC.Collect();
+            ReturnFreeMemory();
         CollectAtFrameEnd = false;
+    }
+
+    // Building a scene leaves large buffers behind that an ordinary collection keeps for later, so the process
+    // would stay as large as its busiest load.
+    static void ReturnFreeMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static IEnumerable<Component> CreatedComponents() =>

@@ -95,6 +95,7 @@ sealed class SceneLoader(App app)
             if (!built)
                 Unload(name);
         }));
+        app.CollectAtFrameEnd |= built;
         return built;
     }
 
