@@ -42,7 +42,7 @@ public sealed class RagdollBuddyScene : GameScene
         var rig = BuddyRig.Build(stage.World, BuddyAt, BuddyScale, HookHeight, HookGap);
         var fingers = stage.World.Child("Fingers").Add(new DragTarget
         {
-            jointPart = rig.Pins, dragLayers = LayerMask.Only(BuddyRig.Layer), frequency = 5, damping = 1, maxForce = 220,
+            jointPart = rig.Pins, dragLayers = LayerMask.Only(BuddyRig.Layer), frequency = 5, damping = 1, maxForce = 500,
         });
         var buddy = rig.Root.Add(new BuddyController
         {

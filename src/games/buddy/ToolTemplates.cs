@@ -142,7 +142,7 @@ static class ToolTemplates
         grenade.Add(new F1Grenade
         {
             forceScale = 80,
-            radius = 2.6f,
+            radius = 3.4f,
             explosion = 700,
             explosionFX = Blast,
             audioCollide = BuddySounds.GrenadeClink,
