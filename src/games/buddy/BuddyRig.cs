@@ -76,13 +76,20 @@ static class BuddyRig
             var handAt = arm.PointToWorld(Hand);
             var rope = arm.Add(new TargetJoint2D
             {
-                Anchor = Hand.XY, Target = handAt.XY, Frequency = 2.2f, DampingRatio = 0.35f, MaxForce = 260,
+                Anchor = Hand.XY,
+                Target = handAt.XY,
+                Frequency = 2.2f,
+                DampingRatio = 0.35f,
+                MaxForce = 260,
             });
             pins[type] = rope;
             ropes.Add(new(world.Child("Rope End", handAt), rope));
             var line = ropeViews.Add(new LineView
             {
-                Points = [Vector3.Zero, Vector3.Zero], Width = 0.09f, Color = Color.Hex(0xB0895A), SortingOrder = ArmOrder - 1,
+                Points = [Vector3.Zero, Vector3.Zero],
+                Width = 0.09f,
+                Color = Color.Hex(0xB0895A),
+                SortingOrder = ArmOrder - 1,
             });
             ropeViews.Add(new RopeView { line = line, hook = new(hookGap * side, hookHeight, 0), holds = arm, at = Hand });
         }

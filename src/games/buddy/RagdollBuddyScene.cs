@@ -36,13 +36,20 @@ public sealed class RagdollBuddyScene : GameScene
         fluid.Add(new BoxCollider2D { Size = Room.Size, IsTrigger = true });
         var buoyancy = fluid.Add(new Buoyancy2D
         {
-            Density = 0.16f, Drag = 0.9f, AngularDrag = 2.5f, Layers = LayerMask.Only(BuddyRig.Layer),
+            Density = 0.16f,
+            Drag = 0.9f,
+            AngularDrag = 2.5f,
+            Layers = LayerMask.Only(BuddyRig.Layer),
         });
 
         var rig = BuddyRig.Build(stage.World, BuddyAt, BuddyScale, HookHeight, HookGap);
         var fingers = stage.World.Child("Fingers").Add(new DragTarget
         {
-            jointPart = rig.Pins, dragLayers = LayerMask.Only(BuddyRig.Layer), frequency = 5, damping = 1, maxForce = 500,
+            jointPart = rig.Pins,
+            dragLayers = LayerMask.Only(BuddyRig.Layer),
+            frequency = 5,
+            damping = 1,
+            maxForce = 500,
         });
         var buddy = rig.Root.Add(new BuddyController
         {
@@ -105,7 +112,9 @@ public sealed class RagdollBuddyScene : GameScene
         var tools = world.Child("Tools");
         tools.Add(new BerettaHandler
         {
-            berettaTemplate = ToolTemplates.Pistol, audioInitBeretta = BuddySounds.PistolDrawn, solidLayers = solid,
+            berettaTemplate = ToolTemplates.Pistol,
+            audioInitBeretta = BuddySounds.PistolDrawn,
+            solidLayers = solid,
         });
         tools.Add(new MaceHandler { maceTemplate = ToolTemplates.Mace, solidLayers = solid });
         tools.Add(new ColoredBallHandler { throwableTemplate = ToolTemplates.Ball, solidLayers = solid });

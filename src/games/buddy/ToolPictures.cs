@@ -135,11 +135,11 @@ static class ToolPictures
           <stop offset=".55" stop-color="{color}"/><stop offset="1" stop-color="{color.Shade(0.6f)}"/></radialGradient>
         <circle cx="45" cy="45" r="40" fill="url(#ball{index})" stroke="{color.Shade(0.8f)}" stroke-width="4"/>
         {(index % 3) switch
-        {
-            0 => """<path d="M8 40Q45 60 82 40" fill="none" stroke="#fff" stroke-width="7" opacity=".8"/>""",
-            1 => """<g fill="#fff" opacity=".85"><circle cx="30" cy="56" r="7"/><circle cx="58" cy="60" r="6"/><circle cx="52" cy="30" r="6"/></g>""",
-            _ => """<path d="M45 22L51 38 68 38 54 48 60 64 45 54 30 64 36 48 22 38 39 38Z" fill="#fff" opacity=".85"/>""",
-        }}
+    {
+        0 => """<path d="M8 40Q45 60 82 40" fill="none" stroke="#fff" stroke-width="7" opacity=".8"/>""",
+        1 => """<g fill="#fff" opacity=".85"><circle cx="30" cy="56" r="7"/><circle cx="58" cy="60" r="6"/><circle cx="52" cy="30" r="6"/></g>""",
+        _ => """<path d="M45 22L51 38 68 38 54 48 60 64 45 54 30 64 36 48 22 38 39 38Z" fill="#fff" opacity=".85"/>""",
+    }}
         <ellipse cx="32" cy="26" rx="11" ry="7" fill="#fff" opacity=".75" transform="rotate(-30 32 26)"/>
         """;
 

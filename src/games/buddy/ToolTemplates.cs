@@ -46,7 +46,10 @@ static class ToolTemplates
         pellet.Add(new SpriteView { Sprite = ToolPictures.Pellet, SortingOrder = ToolOrder + 1 });
         var trail = pellet.Add(new TrailView
         {
-            Width = 0.14f, Seconds = 0.12f, Color = Theme.Lemon, SortingOrder = ToolOrder,
+            Width = 0.14f,
+            Seconds = 0.12f,
+            Color = Theme.Lemon,
+            SortingOrder = ToolOrder,
             WidthCurve = Curve.Linear(0, 1),
         });
         pellet.Add(new BerettaBullet { trail = trail, bloodFX = Stuffing });
@@ -79,7 +82,10 @@ static class ToolTemplates
         head.Add(new SpriteView { Sprite = ToolPictures.SpikedBall, SortingOrder = ToolOrder + 2 });
         head.Add(new DistanceJoint2D
         {
-            Connected = handle.Require<Body2D>(), ConnectedAnchor = new(0, -0.62f), IsRope = true, Distance = 1.6f,
+            Connected = handle.Require<Body2D>(),
+            ConnectedAnchor = new(0, -0.62f),
+            IsRope = true,
+            Distance = 1.6f,
         });
         var collision = head.Add(new ChildCollision2D());
 
