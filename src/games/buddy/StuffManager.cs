@@ -54,4 +54,10 @@ public sealed class StuffManager : Component
         StuffCount = stuffs.Count;
         StuffUnlocked = dataManager.LoadStuffUnlocked();
     }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -374,7 +374,9 @@ public sealed class RagdollBuddyTests
         player.Monkey(60).Wait(3);
 
         var room = Rect.Between(new(-5.4f, -6.2f), new(5.4f, 7.2f));
-        Assert.All(buddy.Parts, part => Assert.True(room.Contains(part.Owner.Position.XY), $"At {part.Owner.Position}."));
+        var pieces = scene.All<Body2D>().Where(body => body.Owner.Tag != "Cube").ToList();
+        Assert.Contains(pieces, piece => piece.Owner.Get<Stuff>() is not null);
+        Assert.All(pieces, piece => Assert.True(room.Contains(piece.Owner.Position.XY), $"{piece.Owner} at {piece.Owner.Position}."));
         Assert.True(seams() < 0.35f, $"A seam gaped by {seams()}.");
         Assert.InRange(scene.All<Component>(includeInactive: true).Count(), 0, settled + EffectsAndJoints);
     }
