@@ -18,6 +18,9 @@ public sealed class ColoredBall : Stuff, IThrowable, IContactEnterHandler2D, IPr
     public required SceneObject[] balls { get; init; }
     public required ParticleEffect fxSmoke { get; init; }
 
+    /// <summary>Thrown off the buddy by a ball that hurts; none if left out.</summary>
+    public ParticleEffect? fxHit { get; init; }
+
     /// <summary>The push of a throw for each unit of the swipe, acting for one physics step.</summary>
     public float forceScale { get; init; } = 10;
 
@@ -54,8 +57,11 @@ public sealed class ColoredBall : Stuff, IThrowable, IContactEnterHandler2D, IPr
                 break;
             case "Player" when MathF.Min(speed / BuddyFullVolumeSpeed, 1) > QuietestKnock:
                 audioManager.PlayerAudio(audioHitBuddy.GetRandomElement());
-                if (speed > HurtingSpeed)
-                    contact.Other.Owner.Get<BodyPart>()?.GetDamage(damage, DamageType.ByToy);
+                if (speed <= HurtingSpeed || contact.Other.Owner.Get<BodyPart>() is not { } part)
+                    break;
+
+                part.GetDamage(damage, DamageType.ByToy);
+                fxHit?.PlayAt(contact.Point.WithZ(), up: contact.RelativeVelocity.WithZ());
                 break;
         }
     }

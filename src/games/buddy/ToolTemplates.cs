@@ -23,6 +23,9 @@ static class ToolTemplates
         ],
     };
 
+    /// <summary>A few stars, for a ball that bops the buddy.</summary>
+    public static ParticleEffect Bop { get; } = Effects.Sparkles with { Burst = 5, Speed = (3, 6), Layers = [] };
+
     public static ParticleEffect Blast { get; } = Effects.SmokePuff with
     {
         Burst = 26,
@@ -125,6 +128,7 @@ static class ToolTemplates
         {
             balls = looks,
             fxSmoke = Effects.SmokePuff,
+            fxHit = Bop,
             forceScale = 60,
             audioCollide = BuddySounds.BallBounce,
             audioThrow = BuddySounds.BallThrow,
