@@ -14,7 +14,7 @@ static class BuddyHud
         "Swipe to throw, then duck",
     ];
 
-    public static UIManager Build(Stage stage, BuddyRoom room, StuffManager tools, string[] rooms)
+    public static UIManager Build(Stage stage, BuddyRoom room, StuffManager tools, RecycleBin bin, string[] rooms)
     {
         var toolRow = stage.Variants(
             ToolPictures.PistolIcon, ToolPictures.Mace, ToolPictures.Balls, ToolPictures.GrenadeIcon);
@@ -43,9 +43,16 @@ static class BuddyHud
         stage.Frame.RoundButton("Settings", ToolPictures.Gear, Theme.Grape, Stage.CornerButton(), ui.OnButtonSetting);
 
         var caption = stage.Canvas.Picture(
-            "Caption", Plates.Rounded, UiRect.At(Align.Bottom, 700, 72, y: 400), Theme.Ink.WithAlpha(0.62f)).Owner;
+            "Caption", Plates.Rounded, UiRect.At(Align.Bottom, 660, 72, x: -60, y: 400), Theme.Ink.WithAlpha(0.62f)).Owner;
         var text = caption.Label("Text", "", UiRect.Fill(left: 24, right: 24), 38, Color.White);
-        caption.Add(new ToolCaption { stuffManager = tools, text = text, captions = Captions });
+        caption.Add(new ToolCaption
+        {
+            stuffManager = tools,
+            text = text,
+            captions = Captions,
+            bin = bin,
+            binCaption = "Tap the bin again to tidy up",
+        });
         return ui;
     }
 

@@ -8,7 +8,7 @@ public sealed class RagdollBuddyScene : GameScene
     const float HookHeight = 6.9f;
     const float BuddyScale = 1.3f;
     const float HookGap = 2.7f;
-    const float BinTop = -3.9f;
+    const float BinLift = 0.1f;
     const string WallTag = "Cube";
 
     /// <summary>The inside of the room: the floor is at its bottom and the beam at its top.</summary>
@@ -73,14 +73,14 @@ public sealed class RagdollBuddyScene : GameScene
         var gameFlow = (GameFlow)App.Current.Services!.GetService(typeof(GameFlow))!;
         new RagdollBuddyInstaller(gameFlow).InstallBindings(stage.Scene, buddy);
 
-        Bin(stage.World, buddy);
+        var bin = Bin(stage.World, buddy);
         var tools = Tools(stage.World);
         var room = stage.World.Add(new BuddyRoom
         {
             roomCollection = [.. rooms.Select(room => VectorArt.Parse(room, 0.5f))],
             currentRoom = backdrop,
         });
-        BuddyHud.Build(stage, room, tools, rooms);
+        BuddyHud.Build(stage, room, tools, bin, rooms);
     }
 
     static void Walls(SceneObject world)
@@ -94,13 +94,14 @@ public sealed class RagdollBuddyScene : GameScene
         }
     }
 
-    static void Bin(SceneObject world, BuddyController buddy)
+    static RecycleBin Bin(SceneObject world, BuddyController buddy)
     {
-        // The bin turns about its top right corner, which sits on the screen's right edge.
-        var bin = world.Child("Recycle Bin", new(Room.Max.X, BinTop, 0));
-        bin.Add(new BoxCollider2D { Size = new(1.6f, 2.1f), Center = new(-0.85f, -1.1f), IsTrigger = true });
-        bin.Child("Can", new(-0.85f, -1.15f, 0)).Add(new SpriteView { Sprite = ToolPictures.Bin, SortingOrder = 5 });
-        bin.Add(new RecycleBin { buddy = buddy, audioRecycle = BuddySounds.Recycle });
+        // The bin tips about its bottom right corner, which stands on the floor at the screen's right edge.
+        var bin = world.Child("Recycle Bin", new(Room.Max.X, Room.Min.Y + BinLift, 0));
+        bin.Add(new BoxCollider2D { Size = new(1.6f, 2.1f), Center = new(-0.85f, 1.05f), IsTrigger = true });
+        bin.Child("Can", new(-0.85f, 1.1f, 0)).Add(new SpriteView { Sprite = ToolPictures.Bin, SortingOrder = 5 });
+        var mouth = bin.Child("Mouth", new(-0.85f, 1.9f, 0));
+        return bin.Add(new RecycleBin { buddy = buddy, audioRecycle = BuddySounds.Recycle, mouth = mouth });
     }
 
     static StuffManager Tools(SceneObject world)

@@ -16,6 +16,9 @@ public sealed class RecycleBin : Component, IPressHandler
     public required BuddyController buddy { get; init; }
     public required AudioClip audioRecycle { get; init; }
 
+    /// <summary>Where swept things go in: the bin's position as far as they are concerned.</summary>
+    public required SceneObject mouth { get; init; }
+
     public RecycleBinState state { get; private set; }
 
     public void OnPress(Pointer pointer)
@@ -53,7 +56,7 @@ public sealed class RecycleBin : Component, IPressHandler
 
     void Recycle()
     {
-        var position = Owner.Position;
+        var position = mouth.Position with { Z = 0 };
         foreach (var stuff in Owner.Scene.All<Stuff>().ToList())
             stuff.Recycle(position);
         buddy.Recycle(position.X, position.Y, BuddyAwaySeconds);
