@@ -25,6 +25,9 @@ public sealed class BuddyController : Component
     public required List<BodyPart> parts { get; init; }
     public required Buoyancy2D buoyancyEffect { get; init; }
 
+    /// <summary>What keeps the head up; a knocked-out buddy's head lolls.</summary>
+    public FixedJoint2D? neck { get; init; }
+
     public required AudioClip[] audioIdle { get; init; }
     public required AudioClip[] audioWail { get; init; }
     public required AudioClip[] audioYelling { get; init; }
@@ -106,6 +109,7 @@ public sealed class BuddyController : Component
     public void Die()
     {
         buoyancyEffect.Owner.Active = false;
+        neck?.Enabled = false;
         Body.Center.UpdateCenterOfMass(FloppyCenter);
         Keep(Observable.Timer(TimeSpan.FromSeconds(RevivalSeconds), Lifetime).Subscribe(this, static (_, buddy) =>
             buddy.Reincarnate()));
@@ -114,6 +118,7 @@ public sealed class BuddyController : Component
     public void Reincarnate()
     {
         buoyancyEffect.Owner.Active = true;
+        neck?.Enabled = true;
         Body.Center.UpdateCenterOfMass(UprightCenter);
         foreach (var part in parts)
         {

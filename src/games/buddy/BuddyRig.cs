@@ -50,7 +50,7 @@ static class BuddyRig
         var headAnchor = head.Child("Neck", new(0, -1.02f, 0));
         head.Add(new HingeJoint2D { Connected = torsoBody, Anchor = headAnchor.LocalPosition.XY, Limits = (-35, 35) });
         var neck = head.Add(new FixedJoint2D { Connected = torsoBody, Frequency = 2.5f, DampingRatio = 0.7f });
-        var hat = head.Child("Helmet", new(0, 0.78f, 0));
+        var hat = head.Child("Helmet", new(0, 1.3f, 0));
         hat.Add(new SpriteView { Sprite = BuddyPictures.Helmet, SortingOrder = HatOrder });
         hat.Active = false;
         var face = Face(head);

@@ -59,6 +59,7 @@ public sealed class RagdollBuddyScene : GameScene
             jointedTuple = rig.Ropes,
             parts = rig.Parts,
             buoyancyEffect = buoyancy,
+            neck = rig.Pins.fixedJointOfHead,
             audioIdle = BuddySounds.Idle,
             audioWail = BuddySounds.Wail,
             audioYelling = BuddySounds.Yelling,
