@@ -390,6 +390,9 @@ public sealed class RagdollBuddyTests
         {
             ClipAssert.Variations(clips);
         }
+
+        ClipAssert.OneShots(BuddySounds.Recycle, BuddySounds.PistolDrawn, BuddySounds.PistolShot, BuddySounds.MaceSwish,
+            BuddySounds.BallThrow, BuddySounds.BallBounce, BuddySounds.GrenadeClink);
     }
 
     /// <summary>A point of the playtest's picture, 540 by 960 from its top left, on the game's screen.</summary>
