@@ -52,6 +52,8 @@ static class BuddyHud
             captions = Captions,
             bin = bin,
             binCaption = "Tap the bin again to tidy up",
+            mace = tools.Owner.Require<MaceHandler>(),
+            maceCaption = "Grab the mace by its handle",
         });
         return ui;
     }

@@ -11,13 +11,19 @@ public sealed class ToolCaption : Component
     public required RecycleBin bin { get; init; }
     public required string binCaption { get; init; }
 
+    /// <summary>Once a mace lies in the room, a new one comes only from the bin: the old one is picked up again.</summary>
+    public required MaceHandler mace { get; init; }
+    public required string maceCaption { get; init; }
+
     protected override void OnFrame()
     {
-        var showing = bin.state == RecycleBinState.Ready ? captions.Length : stuffManager.CurrentStuffIndex;
+        var showing = bin.state == RecycleBinState.Ready ? captions.Length
+            : stuffManager.CurrentStuff == mace && mace.CurMace is { Owner.IsActive: true, IsHeld: false } ? captions.Length + 1
+            : stuffManager.CurrentStuffIndex;
         if (shown == showing)
             return;
 
         shown = showing;
-        text.Text = shown < captions.Length ? captions[shown] : binCaption;
+        text.Text = shown < captions.Length ? captions[shown] : shown == captions.Length ? binCaption : maceCaption;
     }
 }
