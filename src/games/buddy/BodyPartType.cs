@@ -1,0 +1,12 @@
+namespace Vorla.RagdollBuddy;
+
+public enum BodyPartType
+{
+    Unknown,
+    Head,
+    Body,
+    LeftHand,
+    RightHand,
+    LeftFoot,
+    RightFoot,
+}

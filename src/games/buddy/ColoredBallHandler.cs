@@ -1,0 +1,3 @@
+namespace Vorla.RagdollBuddy;
+
+public sealed class ColoredBallHandler : ThrowableObjHandler;

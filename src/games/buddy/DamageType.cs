@@ -1,0 +1,9 @@
+namespace Vorla.RagdollBuddy;
+
+public enum DamageType
+{
+    ByGun,
+    ByMelee,
+    ByToy,
+    ByExplosion,
+}

@@ -1,0 +1,3 @@
+namespace Vorla.RagdollBuddy;
+
+public sealed class IdleState(BuddyController buddy) : CalmState(buddy);

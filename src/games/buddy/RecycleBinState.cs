@@ -1,0 +1,8 @@
+namespace Vorla.RagdollBuddy;
+
+public enum RecycleBinState
+{
+    Idle,
+    Ready,
+    Recycling,
+}
