@@ -38,12 +38,12 @@ public sealed class CutGrass2Scene : GameScene
 
     public override string Name => "game_cut_grass_2";
     public override string Title => "Lawn Mower";
-    public override Sprite Icon => MenuIcon.FromModel(IconModel, new(-34, 28, 0), Theme.Sage);
+    public override Sprite Icon => MenuIcon.FromModel(IconModel, new(-42, 24, 0), Theme.Sage);
 
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Theme.Sage);
-        var camera = stage.AimCamera(width: 6.3f, at: new(0, 0, -2.35f), pitch: 56, fieldOfView: 30);
+        var camera = stage.AimCamera(width: 6.5f, at: new(0, 0, -2.75f), pitch: 56, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(-0.35f, -1, 0.45f).Normalized;
         camera.Lighting.ShadowArea = Box.Around(new(0, 0.5f, -2.4f), new(7, 1.5f, 12));
         stage.World.Scenery("Path", Shapes.Plane(40, 40), Surface.Clay(Color.White).With(path => path.Texture = Gravel()));
@@ -183,10 +183,10 @@ public sealed class CutGrass2Scene : GameScene
 
     static Template Highlight() => new("Highlight", highlight =>
     {
-        highlight.Add(new ParticleEmitter { Effect = Glints, Scale = 0.3f });
-        var arrow = highlight.Model("Arrow", GardenModels.Arrow(), Surface.Plastic(Theme.Lemon), new(0, -0.55f, 0));
+        highlight.Add(new ParticleEmitter { Effect = Glints, Scale = 0.45f });
+        var arrow = highlight.Model("Arrow", GardenModels.Arrow().Scaled(1.7f), Surface.Plastic(Theme.Lemon), new(0, -0.5f, 0));
         arrow.Add(new BounceAnim());
-        var ring = highlight.Scenery("Ring", GardenModels.Ring(), Surface.Unlit(Theme.Lemon), new(0, -0.97f, 0));
+        var ring = highlight.Scenery("Ring", GardenModels.Ring().Scaled(1.4f), Surface.Unlit(Theme.Lemon), new(0, -0.97f, 0));
         ring.Angles = new(90, 0, 0);
         ring.Add(new Rotate { rotationSpeed = -2.5f });
     });
@@ -201,18 +201,21 @@ public sealed class CutGrass2Scene : GameScene
     static Mesh IconModel()
     {
         var blade = LawnLooks.Blade();
-        var turf = Shapes.RoundedBox(2.2f, 0.12f, 2.2f, 0.05f).Moved(y: -0.06f).Painted(Color.Hex(0x79BF4F));
-        var lawn = new List<Mesh> { turf };
-        for (var i = 0; i < 220; i++)
+        var lawn = new List<Mesh>
         {
-            var at = new Vector2(Maths.Hash(i, 1) * 2 - 1, Maths.Hash(i, 2) * 2 - 1) * 1.05f;
-            if (at.X > -0.1f && at.Y < 0.5f)
+            Shapes.RoundedBox(2.2f, 0.16f, 2.4f, 0.06f).Moved(y: -0.08f).Painted(Color.Hex(0x4E9A3A)),
+            Shapes.Box(0.9f, 0.02f, 2.4f).Moved(0.35f, 0.005f, 0).Painted(Color.Hex(0xA9E070)),
+        };
+        for (var i = 0; i < 420; i++)
+        {
+            var at = new Vector2(Maths.Hash(i, 1) * 2.1f - 1.05f, Maths.Hash(i, 2) * 2.3f - 1.15f);
+            if (at.X > -0.12f && at.X < 0.82f && at.Y < 0.75f)
                 continue;
-            var tall = 1.6f + 1.4f * Maths.Hash(i, 3);
-            lawn.Add(blade.Scaled(1.6f, tall, 1.6f).Turned(y: -28).Moved(at.X, 0, at.Y)
-                .Painted(Color.Hex(0x2F7A35), Color.Hex(0xA6E060)));
+            var tall = 2.2f + 1.6f * Maths.Hash(i, 3);
+            lawn.Add(blade.Scaled(1.5f, tall, 1.5f).Turned(y: -30 + 60 * Maths.Hash(i, 4)).Moved(at.X, 0, at.Y)
+                .Painted(Color.Hex(0x2F7A35), Color.Hex(0x9BE05A)));
         }
 
-        return Shapes.Join([.. lawn, GardenModels.Mower().Scaled(1.6f).Turned(y: -20).Moved(0.35f, 0, -0.2f)]);
+        return Shapes.Join([.. lawn, GardenModels.Mower().Scaled(1.9f).Turned(y: 180).Moved(0.35f, 0, 0.55f)]);
     }
 }

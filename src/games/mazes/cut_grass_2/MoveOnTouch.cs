@@ -72,7 +72,8 @@ public sealed class MoveOnTouch : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!touching || !enableMovement)
+        // The last blade may fall in an earlier step of this frame, and the mower is parked at once.
+        if (!touching || !enableMovement || GameFlowManager.Instance is { hasCompleteRound: true })
             return;
 
         if (Physics.Raycast(mainCamera.RayThrough(Input.PointerPosition), out var hit, RayLength, touchMask))
