@@ -37,6 +37,7 @@ public static class GameCatalogue
         new SnookerScene(),
         new Pottery.PotteryScene(),
         new CutGrass2.CutGrass2Scene(),
+        new Sandcut.SandCutScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
