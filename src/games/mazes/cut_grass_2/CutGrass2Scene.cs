@@ -1,6 +1,6 @@
 namespace Vorla.CutGrass2;
 
-/// <summary>A ride-on mower in a walled garden, and a long lawn of swaying grass to mow wherever the finger leads.</summary>
+/// <summary>A ride-on mower in a walled garden, and a long lawn of swaying grass to mow where the finger leads.</summary>
 public sealed class CutGrass2Scene : GameScene
 {
     const int GroundLayer = 8;
@@ -164,12 +164,12 @@ public sealed class CutGrass2Scene : GameScene
         Part("Hedge Right", hedge, new(3.35f, 0, -2.2f), casts: true);
         var flowers = GardenModels.FlowerBed(width, 0.62f, look.Blooms, index);
         Part("Flowers", flowers, new(0, 0, far + 0.62f), casts: true);
-        var back = GardenModels.Hedge(7.4f, 0.7f, 0.9f, index + 7).Turned(y: 90);
+        var back = look.Fenced ? GardenModels.Fence(6) : GardenModels.Hedge(7.4f, 0.7f, 0.9f, index + 7).Turned(y: 90);
         Part("Hedge Back", back, new(0, 0, far + 1.4f), casts: true);
         for (var i = 0; i < 2 + index % 2; i++)
         {
             var x = (i - (1 + index % 2) / 2f) * 2.6f + (Maths.Hash(i, index) - 0.5f) * 0.8f;
-            var tree = GardenModels.Tree(1.1f + 0.3f * Maths.Hash(i, index + 3), i + index);
+            var tree = GardenModels.Tree(1.1f + 0.3f * Maths.Hash(i, index + 3), i + index, look.Fruit);
             Part($"Tree {i}", tree, new(x, 0, far + 2.4f), casts: true);
         }
 
@@ -184,9 +184,11 @@ public sealed class CutGrass2Scene : GameScene
     static Template Highlight() => new("Highlight", highlight =>
     {
         highlight.Add(new ParticleEmitter { Effect = Glints, Scale = 0.45f });
-        var arrow = highlight.Model("Arrow", GardenModels.Arrow().Scaled(1.7f), Surface.Plastic(Theme.Lemon), new(0, -0.5f, 0));
+        var lemon = Surface.Plastic(Theme.Lemon);
+        var arrow = highlight.Model("Arrow", GardenModels.Arrow().Scaled(1.7f), lemon, new(0, -0.5f, 0));
         arrow.Add(new BounceAnim());
-        var ring = highlight.Scenery("Ring", GardenModels.Ring().Scaled(1.4f), Surface.Unlit(Theme.Lemon), new(0, -0.97f, 0));
+        var ringMesh = GardenModels.Ring().Scaled(1.4f);
+        var ring = highlight.Scenery("Ring", ringMesh, Surface.Unlit(Theme.Lemon), new(0, -0.97f, 0));
         ring.Angles = new(90, 0, 0);
         ring.Add(new Rotate { rotationSpeed = -2.5f });
     });

@@ -9,6 +9,8 @@ namespace Vorla.CutGrass2;
 /// <param name="Height">How much taller the tallest blades grow than the shortest.</param>
 /// <param name="Lean">The blades' common lean, in degrees about z.</param>
 /// <param name="Blooms">The colours of the flower beds.</param>
+/// <param name="Fruit">The colour of the fruit on its trees, if they bear any.</param>
+/// <param name="Fenced">Whether a picket fence closes its far end, in place of a hedge.</param>
 public sealed record GardenLook(
     string Name,
     Color Root,
@@ -19,7 +21,9 @@ public sealed record GardenLook(
     Color Edging,
     float Height,
     float Lean,
-    Color[] Blooms)
+    Color[] Blooms,
+    Color? Fruit = null,
+    bool Fenced = false)
 {
     public static IReadOnlyList<GardenLook> All { get; } =
     [
@@ -31,9 +35,9 @@ public sealed record GardenLook(
             [Theme.Lemon, Theme.Sky, Theme.Paper]),
         new("Orchard", Color.Hex(0x4B7B24), Color.Hex(0xB3D64C), Color.Hex(0xEBD977),
             Color.Hex(0xCFE57E), Color.Hex(0x8EB544), Color.Hex(0xD9D3E8), 1.4f, -5,
-            [Theme.Grape, Theme.Pink, Theme.Lemon]),
+            [Theme.Grape, Theme.Pink, Theme.Lemon], Fruit: Theme.Coral),
         new("Cottage", Color.Hex(0x356E2F), Color.Hex(0x7FC84F), Color.Hex(0xF3BE64),
             Color.Hex(0xB6DD74), Color.Hex(0x74B04C), Color.Hex(0xF6D6C2), 2, 3,
-            [Theme.Tangerine, Theme.Coral, Theme.Lemon]),
+            [Theme.Tangerine, Theme.Coral, Theme.Lemon], Fenced: true),
     ];
 }

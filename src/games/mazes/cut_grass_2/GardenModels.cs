@@ -90,8 +90,8 @@ public static class GardenModels
             cross.Moved(z: -side / 2), cross.Moved(z: depth + side / 2)).Painted(stone);
     }
 
-    /// <summary>A round tree, for the far end of a garden.</summary>
-    public static Mesh Tree(float size, int seed)
+    /// <summary>A round tree, for the far end of a garden; an orchard's bears fruit.</summary>
+    public static Mesh Tree(float size, int seed, Color? fruit = null)
     {
         var crown = Shapes.Join(Enumerable.Range(0, 4).Select(i =>
         {
@@ -99,9 +99,32 @@ public static class GardenModels
             return Shapes.Sphere(size * (0.5f + 0.1f * Maths.Hash(i, seed + 1)), Detail.Low)
                 .Moved(around.X, size * (1.45f + 0.2f * Maths.Hash(i, seed + 2)), around.Y);
         }));
+        var apples = fruit is { } color
+            ? Shapes.Join(Enumerable.Range(0, 9).Select(i =>
+            {
+                var around = Vector2.Polar(i * 40 + 30 * Maths.Hash(i, seed + 4), 0.62f * size);
+                var height = size * (1.2f + 0.6f * Maths.Hash(i, seed + 5));
+                return Shapes.Sphere(0.07f * size, Detail.Least).Moved(around.X, height, around.Y - 0.2f * size);
+            })).Painted(color)
+            : new Mesh();
         return Shapes.Join(
             Shapes.Cylinder(0.12f * size, 1.3f * size, 0.04f, Detail.Low).Moved(y: 0.65f * size).Painted(Theme.DarkWood),
-            crown.Painted(at => HedgeGreen.Lighter(0.25f * Maths.Saturate(at.Y / size - 1.2f))));
+            crown.Painted(at => HedgeGreen.Lighter(0.25f * Maths.Saturate(at.Y / size - 1.2f))),
+            apples);
+    }
+
+    /// <summary>A white picket fence along x, centred on the origin.</summary>
+    public static Mesh Fence(float length)
+    {
+        var pickets = (int)(length / 0.22f);
+        var outline = Outline.Polygon([(-0.06f, 0), (0.06f, 0), (0.06f, 0.62f), (0, 0.7f), (-0.06f, 0.62f)]);
+        var picket = Shapes.Extrude(outline, 0.04f);
+        var rail = Shapes.RoundedBox(length, 0.07f, 0.04f, 0.015f, detail: 2).Moved(z: 0.04f);
+        return Shapes.Join(
+        [
+            .. Enumerable.Range(0, pickets).Select(i => picket.Moved(x: -length / 2 + (i + 0.5f) * length / pickets)),
+            rail.Moved(y: 0.18f), rail.Moved(y: 0.48f),
+        ]).Painted(Theme.Paper);
     }
 
     /// <summary>The arrow that points at a blade that is left, its point at the origin.</summary>

@@ -1,6 +1,6 @@
 namespace Vorla.CutGrass2;
 
-/// <summary>Drives the mower towards the held finger: it heads round gradually, and goes faster the farther it is.</summary>
+/// <summary>Drives the mower to the held finger: it heads round gradually, and goes faster the farther it is.</summary>
 public sealed class MoveOnTouch : Component
 {
     const float RayLength = 100;
