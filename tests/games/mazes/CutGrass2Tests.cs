@@ -78,6 +78,55 @@ public sealed class CutGrass2Tests
         Assert.Equal(Lawn(player).BladeCount, Lawn(player).Remaining);
     }
 
+    [Fact]
+    public void A_lawn_can_be_mown_to_its_end_by_finger_alone()
+    {
+        using var player = Player.Open(Scene).Wait(1.2f);
+        var (lawn, flow) = (Lawn(player), player.Find<GameFlowManager>());
+        var mower = player.Find<Mower>().Owner;
+        var yard = player.Find<MoveOnTouch>().yard;
+
+        // Up and down in strips, with the finger held past each end so that the mower keeps to its line.
+        player.Down(player.PointOf(mower.Position));
+        for (var strip = 0; strip < 10; strip++)
+        {
+            var x = yard.Min.X + 0.3f + strip * 0.53f;
+            var (near, far) = (new Vector3(x, 0, yard.Min.Y - 0.4f), new Vector3(x, 0, yard.Max.Y + 0.6f));
+            foreach (var end in strip % 2 == 0 ? new[] { near, far } : [far, near])
+                DriveTo(end, 0.5f);
+        }
+
+        // Then after each blade that is left, aiming a little past it.
+        while (lawn.Remaining > 4)
+            Chase();
+        player.Up().Wait(3.2f);
+        Assert.Equal(4, flow.grassHighlights.Count(highlight => highlight.Owner.Active));
+
+        player.Down(player.PointOf(mower.Position));
+        while (lawn.Remaining > 0)
+            Chase();
+        player.Up().Wait(1);
+        Assert.True(player.Sees("Completion Screen"));
+        Assert.True(mower.Position.X > 1000);
+
+        void DriveTo(Vector3 end, float near)
+        {
+            var reachable = Vector2.Clamp(end.XZ, yard.Min, yard.Max);
+            for (var step = 0; step < 80 && Vector2.Distance(mower.Position.XZ, reachable) > near; step++)
+                player.Move(player.PointOf(end), 0.05f);
+        }
+
+        void Chase()
+        {
+            var blade = Enumerable.Range(0, lawn.BladeCount).First(lawn.IsStanding);
+            var at = lawn.Owner.PointToWorld(lawn.grassPos[blade]);
+            var past = at + Vector3.Normalize((at - mower.Position) with { Y = 0 }) * 0.5f;
+            for (var step = 0; step < 60 && lawn.IsStanding(blade); step++)
+                player.Move(player.PointOf(past), 0.05f);
+            Assert.False(lawn.IsStanding(blade), $"The blade at {at} could not be reached.");
+        }
+    }
+
     [Theory]
     [InlineData(7, 3, "Level 8")]
     [InlineData(-3, 1, "Level -2")]
