@@ -37,12 +37,15 @@ public static class GameCatalogue
         new SnookerScene(),
         new Pottery.PotteryScene(),
         new RagdollBuddy.RagdollBuddyScene(),
+        new CutGrass2.CutGrass2Scene(),
+        new Sandcut.SandCutScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
     public static IReadOnlyList<GameScene> Unlisted { get; } =
     [
         new SandboxScene(),
+        new CutGrass2.DevGrassScene(),
     ];
 
     /// <summary>The menu first.</summary>

@@ -41,6 +41,7 @@ public sealed class SoundPlayerTests : IDisposable
 
         audio.Owner.DestroyNow();
         Assert.Null(AudioManager.instance);
+        Assert.Null(Vorla.Tests.Games.References.PathTo(audio));
     }
 
     [Fact]
