@@ -3,7 +3,7 @@ namespace Vorla.FindTheDifferences;
 /// <summary>Ten illustrated places, each drawn twice with a few things changed, and a menu to choose them from.</summary>
 public sealed class FindDifferencesScene : GameScene
 {
-    public static readonly string[] Places = ["kitchen", "beach", "garden", "toyshop", "street", "underwater", "farm", "bedroom"];
+    public static readonly string[] Places = ["kitchen", "beach", "garden", "toyshop", "street", "underwater", "farm", "bedroom", "bakery", "winter"];
 
     /// <summary>Texture pixels per picture unit: sharp at twice the size, which is as far as the pictures zoom.</summary>
     const float PictureResolution = 1.5f;
