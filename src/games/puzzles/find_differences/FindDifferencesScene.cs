@@ -23,7 +23,8 @@ public sealed class FindDifferencesScene : GameScene
     {
         stage.Backdrop(Backdrops.Wallpaper(Theme.Ice));
         var pictures = Places.Select(StagePicture.Load).ToArray();
-        var data = new StageData { listStages = [.. pictures.Select((picture, i) => StageTemplate(picture))] };
+        var finds = FindDifferencesSounds.Finds;
+        var data = new StageData { listStages = [.. pictures.Select(picture => StageTemplate(picture, finds))] };
 
         var gameplay = stage.Canvas.Ui("Gameplay");
         gameplay.Active = false;
@@ -81,7 +82,7 @@ public sealed class FindDifferencesScene : GameScene
         return box.Add(new ToggleCheck { _toggle = toggle });
     }
 
-    static Template StageTemplate(StagePicture picture) => new($"Stage {picture.Name}", root =>
+    static Template StageTemplate(StagePicture picture, AudioClip[] finds) => new($"Stage {picture.Name}", root =>
     {
         root.Add(UiRect.Fill());
         var (whole, changes) = Assets.Once((picture.Name, PictureResolution), _ => picture.Paint(PictureResolution));
@@ -92,7 +93,7 @@ public sealed class FindDifferencesScene : GameScene
 
         for (var i = 0; i < picture.Spots.Count; i++)
         {
-            var spot = SpotAt(game.Owner, picture.Spots[i], changes[i], i);
+            var spot = SpotAt(game.Owner, picture.Spots[i], changes[i], i, finds[i % finds.Length]);
             spot.Owner.Tag = GameDefine.GameTag.TOUCHABLE_IMG_GAME;
         }
 
@@ -100,7 +101,7 @@ public sealed class FindDifferencesScene : GameScene
         {
             _imgSource = source,
             _imgGame = game,
-            _diffImgTemplate = (parent, spot) => SpotAt(parent, spot, null, null),
+            _diffImgTemplate = (parent, spot) => SpotAt(parent, spot, null, null, null),
             _contentSource = sourceView.Owner.Parent!.UiRect,
             _contentGame = gameView.Owner.Parent!.UiRect,
         });
@@ -130,7 +131,7 @@ public sealed class FindDifferencesScene : GameScene
         return (control, picture);
     }
 
-    static DifferenceImage SpotAt(SceneObject picture, Spot spot, Sprite? change, int? index)
+    static DifferenceImage SpotAt(SceneObject picture, Spot spot, Sprite? change, int? index, AudioClip? find)
     {
         var piece = spot.PieceAt(PictureResolution);
         var x = piece.Center.X - StagePicture.Width / 2;
@@ -142,7 +143,7 @@ public sealed class FindDifferencesScene : GameScene
         {
             _imgItem = item,
             _imgCheck = ring,
-            _selectClip = index is { } clip ? FindDifferencesSounds.Finds[clip % FindDifferencesSounds.Finds.Length] : null,
+            _selectClip = find,
         });
     }
 }

@@ -8,7 +8,7 @@ public static class FindDifferencesSounds
     public static AudioClip[] Finds => field ??= Variations(4, "difference found", take =>
     {
         string[] pairs = ["E5 B5", "G5 D6", "A5 E6", "C6 G6"];
-        return (Melody(pairs[take.Index], 0.08f, hertz => Strike(Timbre.Bell, hertz, 0.6f) + Ring(hertz * 2, 0.2f) * 0.2f)
-            + Sounds.Twinkle(0.5f).At(0.1f) * 0.25f).Room(0.15f, 0.4f);
-    }, decibels: -2);
+        return Melody(pairs[take.Index], 0.08f, hertz => Strike(Timbre.Bell, hertz, 0.5f) + Ring(hertz * 2, 0.15f) * 0.2f)
+            .Room(0.08f, 0.25f);
+    }, decibels: -2, semitones: 0);
 }

@@ -29,8 +29,9 @@ static class StageMenu
                 () => menu.OnBtnStartClicked(level));
             card.Owner.Picture("Mat", Plates.Rounded, UiRect.At(Align.Top, ThumbnailSize.X + 16, ThumbnailSize.Y + 16, y: -174),
                 Theme.Ink.WithAlpha(0.14f));
-            card.Owner.Picture("Picture", pictures[i].Thumbnail(resolution),
+            var thumbnail = card.Owner.Picture("Picture", pictures[i].Thumbnail(resolution),
                 UiRect.At(Align.Top, ThumbnailSize.X, ThumbnailSize.Y, y: -174));
+            card.Owner.Add(new FadeInWhenPainted { Image = thumbnail });
             card.Owner.Label("Caption", $"Stage {level}", UiRect.At(Align.Bottom, 400, 70, y: 62), 46);
 
             var tag = card.Owner.Picture("Done", StageArt.DoneTag, UiRect.At(Align.TopRight, 128, 128, -40, -40)).Owner;
