@@ -43,6 +43,7 @@ public static class GameCatalogue
     public static IReadOnlyList<GameScene> Unlisted { get; } =
     [
         new SandboxScene(),
+        new FindTheDifferences.HiddenObjectScene(),
     ];
 
     /// <summary>The menu first.</summary>
