@@ -135,6 +135,12 @@ public sealed class FindDifferencesTests
         Assert.Equal("[1,2]", Preferences.GetText(Completed));
     }
 
+    [Fact]
+    public void The_chimes_of_a_find_sound_clean_and_differ()
+    {
+        ClipAssert.Variations(FindDifferencesSounds.Finds);
+    }
+
     static UiRect Content(Player player, string picture) => player.Find($"{picture}/Picture").UiRect;
 
     static bool[] DoneTags(Player player) =>
