@@ -41,7 +41,8 @@ public sealed class StagePictureTests
 
         Assert.InRange(picture.Spots.Count, 5, 7);
         Assert.True(strays.Count == 0, $"{place} differs outside its spots, first at {string.Join(", ", strays.Take(5))}");
-        var faint = changed.Select((pixels, i) => (pixels, i)).Where(spot => spot.pixels / Resolution / Resolution < FairestChange);
+        var faint = changed.Select((pixels, i) => (pixels, i))
+            .Where(spot => spot.pixels / Resolution / Resolution < FairestChange);
         Assert.Empty(faint.Select(spot => $"spot {spot.i} of {place}: {spot.pixels / Resolution / Resolution} pixels"));
     }
 
@@ -57,7 +58,10 @@ public sealed class StagePictureTests
         for (var i = 0; i < spots.Count; i++)
         {
             for (var j = i + 1; j < spots.Count; j++)
-                Assert.True(Vector2.Distance(spots[i].Center, spots[j].Center) > spots[i].Radius + spots[j].Radius, $"{place}: spots {i} and {j} overlap");
+            {
+                var gap = Vector2.Distance(spots[i].Center, spots[j].Center) - spots[i].Radius - spots[j].Radius;
+                Assert.True(gap > 0, $"{place}: spots {i} and {j} overlap");
+            }
         }
     }
 

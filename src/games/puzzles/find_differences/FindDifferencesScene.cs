@@ -3,7 +3,8 @@ namespace Vorla.FindTheDifferences;
 /// <summary>Ten illustrated places, each drawn twice with a few things changed, and a menu to choose them from.</summary>
 public sealed class FindDifferencesScene : GameScene
 {
-    public static readonly string[] Places = ["kitchen", "beach", "garden", "toyshop", "street", "underwater", "farm", "bedroom", "bakery", "winter"];
+    public static readonly string[] Places =
+        ["kitchen", "beach", "garden", "toyshop", "street", "underwater", "farm", "bedroom", "bakery", "winter"];
 
     /// <summary>Texture pixels per picture unit: sharp at twice the size, which is as far as the pictures zoom.</summary>
     const float PictureResolution = 1.5f;
@@ -40,6 +41,7 @@ public sealed class FindDifferencesScene : GameScene
         });
         new SceneObject("Event Manager").Add(new EventManager());
 
+        var stageRect = UiRect.Pinned(Align.BottomLeft, StageArea.Width, StageArea.Height, y: StageArea.Y);
         var checks = gameplay.Ui("Check Boxes", UiRect.Pinned(Align.Bottom, Screen.Width, 150, y: Stage.BannerHeight + 14));
         checks.Add(new UiRow { Spacing = 22 });
         var canvas = gameplay.Add(new CanvasGameplay
@@ -48,7 +50,7 @@ public sealed class FindDifferencesScene : GameScene
             _txtStage = stage.Title,
             _pnlItemsCheck = checks,
             _pnlGameResult = result,
-            _rectStage = gameplay.Ui("Stage", UiRect.Pinned(Align.BottomLeft, StageArea.Width, StageArea.Height, 0, StageArea.Y)).UiRect,
+            _rectStage = gameplay.Ui("Stage", stageRect).UiRect,
             _toggleCheck = CheckBox,
             _adsTriggerManager = stage.Ads,
             _clickClip = Sounds.UiClick,
@@ -61,8 +63,10 @@ public sealed class FindDifferencesScene : GameScene
         hint.Owner.VideoBadge();
 
         var card = result.Owner.Find("Dialog")!;
-        card.TextButton("Stages", "Stages", Theme.Sky, UiRect.Pinned(Align.BottomLeft, 430, 150, 70, 56), canvas.OnBtnBackClicked);
-        card.TextButton("Next", "Next", Theme.Mint, UiRect.Pinned(Align.BottomRight, 430, 150, -70, 56), canvas.OnBtnNextStageClicked);
+        var left = UiRect.Pinned(Align.BottomLeft, 430, 150, 70, 56);
+        card.TextButton("Stages", "Stages", Theme.Sky, left, canvas.OnBtnBackClicked);
+        var right = UiRect.Pinned(Align.BottomRight, 430, 150, -70, 56);
+        card.TextButton("Next", "Next", Theme.Mint, right, canvas.OnBtnNextStageClicked);
     }
 
     static PnlGameResult ResultPanel(Stage stage)
@@ -136,7 +140,8 @@ public sealed class FindDifferencesScene : GameScene
         var piece = spot.PieceAt(PictureResolution);
         var x = piece.Center.X - StagePicture.Width / 2;
         var y = StagePicture.Height / 2 - piece.Center.Y;
-        var item = picture.Picture(index is { } i ? $"Spot {i}" : "Spot", change, UiRect.Centered(piece.Width, piece.Height, x, y));
+        var name = index is { } i ? $"Spot {i}" : "Spot";
+        var item = picture.Picture(name, change, UiRect.Centered(piece.Width, piece.Height, x, y));
         var ring = item.Owner.Picture("Ring", StageArt.Ring, UiRect.Fill(-12));
         ring.Fill = ImageFill.Clockwise;
         return item.Owner.Add(new DifferenceImage

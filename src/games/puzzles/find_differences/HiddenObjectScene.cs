@@ -80,7 +80,8 @@ public sealed class HiddenObjectScene : GameScene
         var end = stage.Screens.Heading("End", "", UiRect.Centered(900, 220, y: 120), 130, Theme.Coral.Shade(0.6f));
         end.Owner.Active = false;
 
-        var canvas = stage.Screens.Add(new MainCanvas { txtGameEnd = end, txtTime = time, imgBG = start, btnStart = button.Owner });
+        var canvas = stage.Screens.Add(
+            new MainCanvas { txtGameEnd = end, txtTime = time, imgBG = start, btnStart = button.Owner });
         button.Clicked += canvas.OnBtnStartClicked;
         return canvas;
     }

@@ -6,7 +6,8 @@ static class StageMenu
     static readonly Vector2 CardSize = new(486, 448);
     static readonly Vector2 ThumbnailSize = new(436, 296.5f);
 
-    public static CanvasMainMenu Build(Stage stage, IReadOnlyList<StagePicture> pictures, SceneObject gameplay, float resolution)
+    public static CanvasMainMenu Build(
+        Stage stage, IReadOnlyList<StagePicture> pictures, SceneObject gameplay, float resolution)
     {
         var root = stage.Canvas.Ui("Stage Menu");
         var window = root.Ui("Stages", UiRect.Fill(bottom: Stage.BannerHeight + 10, top: 190));
