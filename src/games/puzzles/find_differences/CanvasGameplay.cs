@@ -138,6 +138,8 @@ public sealed class CanvasGameplay : Component, IResetable
 
     void ClearStage()
     {
+        if (Manager?.CurrentStageCtrl is not null)
+            Assets.ReleaseUnused();
         Manager?.CurrentStageCtrl?.Owner.DestroyNow();
         Manager?.CurrentStageCtrl = null;
         for (var i = _pnlItemsCheck.Children.Count - 1; i >= 0; i--)

@@ -89,7 +89,8 @@ public sealed class FindDifferencesScene : GameScene
     static Template StageTemplate(StagePicture picture, AudioClip[] finds) => new($"Stage {picture.Name}", root =>
     {
         root.Add(UiRect.Fill());
-        var (whole, changes) = Assets.Once((picture.Name, PictureResolution), _ => picture.Paint(PictureResolution));
+        // Painted afresh for each visit, so that only the stage on screen holds its large pictures.
+        var (whole, changes) = picture.Paint(PictureResolution);
         var (sourceView, source) = PictureView(root, "Original", PictureOffset, whole);
         var (gameView, game) = PictureView(root, "Changed", -PictureOffset, whole);
         sourceView._contentOpposite = gameView._content;
