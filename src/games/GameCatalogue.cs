@@ -39,6 +39,7 @@ public static class GameCatalogue
         new RagdollBuddy.RagdollBuddyScene(),
         new CutGrass2.CutGrass2Scene(),
         new Sandcut.SandCutScene(),
+        new FindTheDifferences.FindDifferencesScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
@@ -46,6 +47,7 @@ public static class GameCatalogue
     [
         new SandboxScene(),
         new CutGrass2.DevGrassScene(),
+        new FindTheDifferences.HiddenObjectScene(),
     ];
 
     /// <summary>The menu first.</summary>

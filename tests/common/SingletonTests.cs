@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vorla.Tests.Common;
 
 public sealed class SingletonTests
@@ -43,11 +45,28 @@ public sealed class SingletonTests
         Assert.Null(StandIn.Instance);
     }
 
+    [Fact]
+    public void A_singleton_that_goes_with_its_scene_is_forgotten_and_replaced()
+    {
+        using var app = new TestApp();
+        var first = new SceneObject("First").Add(new Visitor { _enabledDontDestroyOnLoad = false });
+        Assert.Same(first, Visitor.Instance);
+
+        first.Owner.DestroyNow();
+
+        var registered = typeof(MonoSingletonExt<Visitor>).GetField("m_Instance", BindingFlags.NonPublic | BindingFlags.Static);
+        Assert.Null(registered!.GetValue(null));
+        var second = new SceneObject("Second").Add(new Visitor());
+        Assert.Same(second, Visitor.Instance);
+    }
+
     sealed class Referee : GlobalReference<Referee>;
 
     sealed class Scorer : MonoSingletonExt<Scorer>;
 
     sealed class StandIn : MonoSingletonExt<StandIn>;
+
+    sealed class Visitor : MonoSingletonExt<Visitor>;
 
     sealed class EarlyBird : Component
     {

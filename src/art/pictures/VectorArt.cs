@@ -35,6 +35,43 @@ public static class VectorArt
             return new Sprite(texture) { Size = size };
         });
 
+    /// <summary>
+    /// Rectangles of one picture, each a sprite as large as its rectangle, all painted on worker threads from one
+    /// reading of the document, which is asked for there too.
+    /// </summary>
+    /// <param name="document">Must leave the engine alone, as a texture's painting does.</param>
+    /// <param name="regions">In the picture's units, from its top left.</param>
+    public static Sprite[] Pieces(Func<string> document, IReadOnlyList<Rect> regions, float resolution = 1)
+    {
+        var reading = new Lazy<SKSvg>(() =>
+        {
+            var svg = new SKSvg();
+            _ = svg.FromSvg(document()) ?? throw new InvalidDataException("The picture cannot be read.");
+            return svg;
+        });
+        var unpainted = regions.Count;
+        return [.. regions.Select(region =>
+        {
+            var width = Math.Max(1, (int)MathF.Ceiling(region.Width * resolution));
+            var height = Math.Max(1, (int)MathF.Ceiling(region.Height * resolution));
+            var texture = Texture.Drawn(width, height, canvas =>
+            {
+                try
+                {
+                    canvas.Scale(resolution);
+                    canvas.Translate(-region.X, -region.Y);
+                    canvas.DrawPicture(reading.Value.Picture);
+                }
+                finally
+                {
+                    if (Interlocked.Decrement(ref unpainted) == 0 && reading.IsValueCreated)
+                        reading.Value.Dispose();
+                }
+            });
+            return new Sprite(texture) { Size = region.Size };
+        })];
+    }
+
     /// <summary>The text of a built-in file.</summary>
     public static string Source(string path) => Embedded.Text(HomeOf(path), path);
 

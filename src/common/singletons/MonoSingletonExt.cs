@@ -48,6 +48,13 @@ public abstract class MonoSingletonExt<T> : Component where T : MonoSingletonExt
         }
     }
 
+    // One that goes with its scene must not keep the scene.
+    protected override void OnDestroyed()
+    {
+        if (m_Instance == this)
+            m_Instance = null;
+    }
+
     protected override void OnAppQuit()
     {
         IsShuttingDown = true;

@@ -23,7 +23,7 @@ public sealed class DrawList
     /// <summary>The shaders' clock, in scaled seconds.</summary>
     public float Time { get; internal set; }
 
-    /// <summary>How many scenes have been unloaded so far; a renderer lets go of its copies when it grows.</summary>
+    /// <summary>How often scenes or assets have been let go of so far; a renderer lets go of its copies when it grows.</summary>
     public int Unloads { get; internal set; }
 
     internal List<CameraPass> PassList { get; } = [];

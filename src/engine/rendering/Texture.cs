@@ -48,6 +48,9 @@ public sealed class Texture
     /// <summary>Keeps the picture smooth when it is shown at under half its size, at some cost per pixel.</summary>
     public bool Mipmaps { get; set; }
 
+    /// <summary>Whether the pixels are there, so that drawing or reading them waits for nothing.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
+
     /// <summary>All pixels, row after row from the bottom. Changes show after <see cref="Apply()"/>.</summary>
     public Rgba[] Pixels => pixels.Value;
 

@@ -16,8 +16,15 @@ public static class Assets
         return Kept<T>(identity) ?? Keep(identity, recipe(key));
     }
 
-    /// <summary>At the end of the frame, after any unloading, frees whatever nothing refers to any more.</summary>
-    public static void ReleaseUnused() => App.Current.CollectAtFrameEnd = true;
+    /// <summary>
+    /// At the end of the frame, after any unloading, frees whatever nothing refers to any more; the renderer lets go of
+    /// its copies of what this frame does not draw.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        App.Current.CollectAtFrameEnd = true;
+        DrawList.Current.Unloads++;
+    }
 
     internal static void Forget(Scene scene)
     {

@@ -13,6 +13,17 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void Letting_go_of_unused_assets_tells_the_renderer_to_let_go_of_its_copies_too()
+    {
+        var before = DrawList.Current.Unloads;
+
+        Assets.ReleaseUnused();
+        app.Step();
+
+        Assert.Equal(before + 1, DrawList.Current.Unloads);
+    }
+
+    [Fact]
     public void Copies_of_a_mesh_are_one_call_without_those_that_cannot_be_seen()
     {
         var (cube, material) = (Shapes.Box(1, 1, 1), new Material());

@@ -40,7 +40,8 @@ public class TextureTests
         new SceneObject("Picture").Add(new SpriteView { Sprite = new(texture) });
 
         app.Step(3);
-        Assert.Equal(0, painted);
+        Assert.Equal((0, false), (painted, texture.IsPainted));
         Assert.Equal((new Rgba(255, 0, 0), default(Rgba), 1), (texture[0, 1], texture[0, 0], painted));
+        Assert.True(texture.IsPainted);
     }
 }

@@ -1,0 +1,6 @@
+namespace Vorla.FindTheDifferences;
+
+public interface IResetable
+{
+    void DoReset();
+}
