@@ -36,6 +36,8 @@ public static class GameCatalogue
         new PendulumScene(),
         new SnookerScene(),
         new Pottery.PotteryScene(),
+        new PixelArt.PixelNumberScene(),
+        new PixelArt.PixelNumber3DScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
