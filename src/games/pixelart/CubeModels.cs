@@ -1,10 +1,10 @@
 namespace Vorla.PixelArt;
 
 /// <summary>The cube models, each built from a few solids on a grid, and the catalogue order of the 3D scene.</summary>
-static class CubeModels
+public static class CubeModels
 {
     /// <summary>World units a cube is wide.</summary>
-    public const float CubeWorldSize = 0.15f;
+    public const float CubeWorldSize = 0.19f;
 
     static readonly Color Ink = Color.Hex(0x3B3355);
     static readonly Color White = Color.Hex(0xFFFBF5);

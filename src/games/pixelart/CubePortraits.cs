@@ -34,7 +34,8 @@ static class CubePortraits
                 var colour = grey ? PixelPictures.GreyOf(block.Color) : block.Color;
                 pixels[i] = new Color(colour.R * shade, colour.G * shade, colour.B * shade);
             }
-        }) { Filter = TextureFilter.Blocky };
+        })
+        { Filter = TextureFilter.Blocky };
         return new Sprite(texture);
     }
 

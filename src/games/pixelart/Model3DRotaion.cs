@@ -82,7 +82,7 @@ public sealed class Model3DRotaion : Component
 
         if (Input.PointerHeld && isRotateByMouse)
         {
-                        var moved = Input.PointerPosition - startPos;
+            var moved = Input.PointerPosition - startPos;
             yAngle -= moved.X * sentitive;
             currentX -= moved.Y * sentitive;
             if (MathF.Abs(currentX) < PitchLimit)

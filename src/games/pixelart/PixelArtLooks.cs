@@ -87,6 +87,7 @@ static class PixelArtLooks
                 open = mix(open, figure.rgb, figure.a * 0.9);
                 float painted = custom.y;
                 s.color.rgb = mix(open, s.color.rgb, painted) * (0.78 + 0.22 * rim);
+            }
             """,
     };
 

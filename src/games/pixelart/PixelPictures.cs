@@ -6,7 +6,7 @@ namespace Vorla.PixelArt;
 /// The flat pictures, drawn as SVG and turned into pixel art: each pixel takes the colour that covers most of it,
 /// among the colours the drawing names, so that edges stay crisp and the palette stays small.
 /// </summary>
-static partial class PixelPictures
+public static partial class PixelPictures
 {
     const int Samples = 4;
 
@@ -29,7 +29,8 @@ static partial class PixelPictures
             var source = colour.Pixels;
             for (var i = 0; i < pixels.Length; i++)
                 pixels[i] = GreyOf(source[i]);
-        }) { Filter = TextureFilter.Blocky };
+        })
+        { Filter = TextureFilter.Blocky };
     });
 
     /// <summary>The grey that stands for a colour: light, so that dark figures stay legible on it.</summary>

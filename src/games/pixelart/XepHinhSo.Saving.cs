@@ -278,16 +278,18 @@ public sealed partial class XepHinhSo
             else
             {
                 userDatas = record;
-                var (s, f) = (record.pixelNumberDatas.Count, isUnlocked.Length);
-                if (s < count)
+                // Pictures new to the player join the record at its end, the last of the catalogue first.
+                var ids = paramDic.Keys.ToArray();
+                var known = record.pixelNumberDatas.Select(entry => entry.id).ToHashSet();
+                var flags = isUnlocked.Length;
+                if (ids.Any(pictureId => !known.Contains(pictureId)) || flags < count)
                 {
                     var text = stored;
-                    var ids = paramDic.Keys.ToArray();
                     for (var index = count - 1; index >= 0; index--)
                     {
-                        if (index >= s)
+                        if (!known.Contains(ids[index]))
                             record.pixelNumberDatas.Add(new PixelNumberData { id = ids[index] });
-                        if (index >= f)
+                        if (index >= flags)
                             text += ", false";
                     }
                     text = text.Replace(" ", "");
