@@ -45,7 +45,8 @@ public static class CubeModels
             var depth = MathF.Abs(p.Z) / 3.2f;
             if (heart > 0 || depth > 1 - 0.1f * (x * x + y * y))
                 return null;
-            return p.X < -3 && p.Y > 2 && p.Z < 0 ? Color.Hex(0xFF9AA8)
+            return p.X is >= -6 and <= -5 && p.Y is >= 3 and <= 4 && p.Z < 0 ? White
+                : p.X < -3 && p.Y > 2 && p.Z < 0 ? Color.Hex(0xFF9AA8)
                 : p.X + p.Y < -8 ? Color.Hex(0xC72F45) : Color.Hex(0xFF4F6A);
         })
         .Build();
@@ -118,9 +119,9 @@ public static class CubeModels
             p.X * p.X + p.Z * p.Z <= MathF.Pow(0.5f + p.Y * 0.42f, 2)
                 ? (((int)(p.X + p.Y) & 3) == 0 || ((int)(p.Z + p.Y) & 3) == 0 ? Color.Hex(0xC68A4E) : Color.Hex(0xE2B07A))
                 : null)
-        .Ellipsoid(new(0, 11, 0), new(4.6f, 3.6f, 4.6f), (_, _) => Color.Hex(0xFF9EC7))
-        .Ellipsoid(new(0, 15, 0), new(3.8f, 3, 3.8f), (_, _) => Color.Hex(0x7FE0B8))
-        .Ellipsoid(new(0, 18.5f, 0), new(1.5f, 1.5f, 1.5f), (_, _) => Color.Hex(0xE8384F))
+        .Ellipsoid(new(0, 11.5f, 0), new(5.2f, 4, 5.2f), (_, _) => Color.Hex(0xFF9EC7))
+        .Ellipsoid(new(0, 16, 0), new(4.4f, 3.4f, 4.4f), (p, c) => Spot(p, c, 4) ? Color.Hex(0x3B3355) : Color.Hex(0x7FE0B8))
+        .Ellipsoid(new(0, 20, 0), new(1.6f, 1.6f, 1.6f), (_, _) => Color.Hex(0xE8384F))
         .Build();
 
     static CubeModel Cactus() => new Voxels("Cactus")
@@ -199,9 +200,10 @@ public static class CubeModels
                     ? p.Y >= eaves.Y + height - 1 ? ridge : colour
                     : null);
 
+        /// <summary>The model, its front, drawn toward −z above, turned to +z where the camera looks from.</summary>
         public CubeModel Build() => new(name,
             [.. cubes.Select(cube => new CubeModel.Block(
-                $"Cube ({cube.Key.X},{cube.Key.Y},{cube.Key.Z})", new(cube.Key.X, cube.Key.Y, cube.Key.Z), cube.Value))]);
+                $"Cube ({cube.Key.X},{cube.Key.Y},{-cube.Key.Z})", new(cube.Key.X, cube.Key.Y, -cube.Key.Z), cube.Value))]);
 
         static float Square(float value) => value * value;
     }

@@ -82,7 +82,7 @@ static class PixelArtLooks
                 float rim = smoothstep(0.0, 0.09, 0.5 - max(abs(f.x), abs(f.y)));
                 vec4 figure = texture(numbers, (cell + clamp(f * 1.08 + 0.5, 0.0, 1.0)) / vec2({{AtlasColumns}}.0, {{AtlasRows}}.0));
 
-                float grey = dot(s.color.rgb, vec3(0.299, 0.587, 0.114)) * 0.36 + 0.6;
+                float grey = dot(s.color.rgb, vec3(0.299, 0.587, 0.114)) * 0.5 + 0.48;
                 vec3 open = mix(vec3(grey), highlight.rgb, custom.z * 0.6);
                 open = mix(open, figure.rgb, figure.a * 0.9);
                 float painted = custom.y;

@@ -6,10 +6,10 @@ public sealed class PixelNumber3DScene : GameScene
     public const string Key = "PixelNumber3D";
 
     /// <summary>How far in front of the model the camera stands.</summary>
-    const float CameraDistance = 3.3f;
+    const float CameraDistance = 2.3f;
 
-    /// <summary>How far the camera stands below the model's middle, so that it shows above the controls.</summary>
-    const float CameraDrop = 0.7f;
+    /// <summary>The camera fills the screen above the controls, so that the model stays in the middle of what is free.</summary>
+    static readonly Rect View = Rect.Between(new(0, PixelArtHud.PictureBottom / 1920), Vector2.One);
 
     public override string Name => "game_pixel_number_3d";
     public override string Title => "Cube Art";
@@ -29,9 +29,10 @@ public sealed class PixelNumber3DScene : GameScene
             });
         }
 
-        var cameraMount = stage.World.Child("Camera 3D", new(0, -CameraDrop, -CameraDistance));
-        cameraMount.LocalAngles = new(-8, 0, 0);
-        var camera = cameraMount.Add(new Camera { FieldOfView = 90, Near = 0.1f, Far = 40 });
+        // The camera looks back along −z, so that a model at rest shows its front, the side that faces +z.
+        var cameraMount = stage.World.Child("Camera 3D", new(0, 0, CameraDistance));
+        cameraMount.LocalAngles = new(0, 180, 0);
+        var camera = cameraMount.Add(new Camera { FieldOfView = 90, Near = 0.1f, Far = 40, Viewport = View });
         cameraMount.Active = false;
 
         var turn = stage.World.Child("Model Turn");
