@@ -3,8 +3,9 @@ namespace Vorla.PixelArt;
 /// <summary>The cube models, each built from a few solids on a grid, and the catalogue order of the 3D scene.</summary>
 public static class CubeModels
 {
-    /// <summary>World units a cube is wide.</summary>
-    public const float CubeWorldSize = 0.19f;
+    /// <summary>World units that a model may span across, turned any way about its upright axis, and upright.</summary>
+    const float FitAcross = 6.6f;
+    const float FitHigh = 7.4f;
 
     static readonly Color Ink = Color.Hex(0x3B3355);
     static readonly Color White = Color.Hex(0xFFFBF5);
@@ -19,22 +20,22 @@ public static class CubeModels
     static CubeModel Mushroom() => new Voxels("Mushroom")
         .Cylinder(new(0, 0, 0), 5.5f, 0, 1, Color.Hex(0x6CC46A))
         .Cylinder(new(0, 1, 0), 2.6f, 1, 6, Color.Hex(0xFFF1DC))
-        .Ellipsoid(new(0, 7.5f, 0), new(6.5f, 4.5f, 6.5f), (p, _) => p.Y < 7 ? Color.Hex(0xF4E3C8) :
+        .Ellipsoid(new(0, 7.5f, 0), new(6.5f, 4.5f, 6.5f), (p, _) => p.Y < 6 ? Color.Hex(0xF4E3C8) :
             Spot(p, new(0, 7.5f, 0), 6.5f) ? White : p.X + p.Z > 5 ? Color.Hex(0xC7352E) : Color.Hex(0xE8443A))
         .Box(new(-1, 2, -3), new(1, 4, -3), Color.Hex(0xB47A45))
         .Build();
 
     static CubeModel Duck() => new Voxels("Duck")
-        .Ellipsoid(new(0, 4, 1), new(5, 3.6f, 6.5f), (p, _) => p.Y < 2 ? Color.Hex(0xF2B531) : Color.Hex(0xFFD95A))
-        .Ellipsoid(new(0, 9, -3), new(3.2f, 3.2f, 3.2f), (_, _) => Color.Hex(0xFFD95A))
-        .Box(new(-1.5f, 8, -8), new(1.5f, 8, -5), Color.Hex(0xFF8A3D))
-        .Box(new(-1.5f, 9, -7), new(1.5f, 9, -6), Color.Hex(0xFF8A3D))
-        .Box(new(-2, 10, -6), new(-2, 10, -6), Ink).Box(new(2, 10, -6), new(2, 10, -6), Ink)
-        .Box(new(-2, 11, -6), new(-2, 11, -6), White).Box(new(2, 11, -6), new(2, 11, -6), White)
-        .Ellipsoid(new(0, 5, 7), new(2, 2, 2), (_, _) => Color.Hex(0xF2B531))
-        .Ellipsoid(new(-5, 4, 1), new(1, 2.2f, 3.6f), (_, _) => Color.Hex(0xF2B531))
-        .Ellipsoid(new(5, 4, 1), new(1, 2.2f, 3.6f), (_, _) => Color.Hex(0xF2B531))
-        .Cylinder(new(0, -1, 0), 7.5f, -1, 0, Color.Hex(0x4DB5FF))
+        .Ellipsoid(new(1, 4, 0), new(6.5f, 3.6f, 5), (p, _) => p.Y < 2 ? Color.Hex(0xF2B531) : Color.Hex(0xFFD95A))
+        .Ellipsoid(new(-3, 9, 0), new(3.2f, 3.2f, 3.2f), (_, _) => Color.Hex(0xFFD95A))
+        .Box(new(-8, 8, -1.5f), new(-5, 8, 1.5f), Color.Hex(0xFF8A3D))
+        .Box(new(-7, 9, -1.5f), new(-6, 9, 1.5f), Color.Hex(0xFF8A3D))
+        .Box(new(-4, 10, -3), new(-4, 10, -3), Ink).Box(new(-4, 10, 3), new(-4, 10, 3), Ink)
+        .Box(new(-4, 11, -3), new(-4, 11, -3), White).Box(new(-4, 11, 3), new(-4, 11, 3), White)
+        .Ellipsoid(new(7, 6, 0), new(2, 2, 2), (_, _) => Color.Hex(0xF2B531))
+        .Ellipsoid(new(1, 4.5f, -5), new(3.6f, 2.2f, 1), (_, _) => Color.Hex(0xF2B531))
+        .Ellipsoid(new(1, 4.5f, 5), new(3.6f, 2.2f, 1), (_, _) => Color.Hex(0xF2B531))
+        .Cylinder(new(0, -1, 0), 8, -1, 0, Color.Hex(0x4DB5FF))
         .Build();
 
     static CubeModel Heart() => new Voxels("Heart")
@@ -142,6 +143,16 @@ public static class CubeModels
         .Ellipsoid(new(-5, 7, 0), new(1, 3.5f, 2), (_, _) => Ink).Ellipsoid(new(5, 7, 0), new(1, 3.5f, 2), (_, _) => Ink)
         .Cylinder(new(0, 9, 0), 3.9f, 9, 9, Color.Hex(0xFF5A5F))
         .Build();
+
+    /// <summary>World units a cube of the model is wide, so that the model fills the view without leaving it.</summary>
+    public static float CubeSizeOf(CubeModel model)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var block in model.Blocks)
+            (low, high) = (Vector3.Min(low, block.Place), Vector3.Max(high, block.Place));
+        var size = high - low + Vector3.One;
+        return MathF.Min(FitAcross / MathF.Max(size.X, size.Z), FitHigh / size.Y);
+    }
 
     /// <summary>Whether a point of a round solid's surface falls on one of its scattered spots.</summary>
     static bool Spot(Vector3 p, Vector3 centre, float radius)

@@ -84,7 +84,7 @@ public sealed class Model3DRotaion : Component
         {
             var moved = Input.PointerPosition - startPos;
             yAngle -= moved.X * sentitive;
-            currentX += moved.Y * sentitive;
+            currentX -= moved.Y * sentitive;
             if (MathF.Abs(currentX) < PitchLimit)
                 xAngle = currentX;
             else

@@ -13,6 +13,9 @@ static class PixelArtHud
     const float ToolsY = ListY + ListHeight + 14;
     const float StripY = ToolsY + ToolSide + 26;
 
+    /// <summary>The top of the colour list's shelf, in pixels from the screen's bottom.</summary>
+    public const float ShelfTop = ListY + ListHeight;
+
     /// <summary>The lowest point of the screen, in pixels, that the picture may cover at its widest view.</summary>
     public const float PictureBottom = StripY + StripHeight + 10;
 

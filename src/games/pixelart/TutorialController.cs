@@ -199,7 +199,7 @@ public sealed class TutorialController : Component
                 .ToList();
             if (seen.Count == 0)
                 return null;
-            var centre = near ?? model.Owner.Position;
+            var centre = near ?? model.Owner.Parent!.Position;
             return seen.MinBy(entry => Vector3.DistanceSquared(entry.At, centre)).At;
         }
 

@@ -9,8 +9,9 @@ public sealed class XepHinhControl : Component
     const float HoldSeconds = 0.3f;
     const float StillPixels = 30;
     const float BombRadius2D = 3;
-    const float BombRadius3D = 0.15f;
-    const float BombSweep3D = 0.1f;
+    /// <summary>The 3D bomb's reach and sweep, in cubes: one and a half cubes round the hit one, swept one cube deep.</summary>
+    const float BombRadius3D = 1.5f;
+    const float BombSweep3D = 1;
 
     /// <summary>Paint ticks come no closer together than this.</summary>
     const float TickGapSeconds = 0.045f;
@@ -184,15 +185,16 @@ public sealed class XepHinhControl : Component
             return !before && hit.isUnlock ? 1 : 0;
         }
 
-        bombRadius = BombRadius3D;
+        var cube = model.Owner.Scale.X;
+        bombRadius = BombRadius3D * cube;
         var start = model.Owner.PointToWorld(hit.Place);
-        var end = start + model.Owner.Forward * BombSweep3D;
-        var half = model.Owner.Scale.X * 0.5f;
-        foreach (var cube in model.Cubes.ToArray())
+        var end = start + model.Owner.Forward * (BombSweep3D * cube);
+        var half = cube * 0.5f;
+        foreach (var piece in model.Cubes.ToArray())
         {
-            var centre = model.Owner.PointToWorld(cube.Place);
+            var centre = model.Owner.PointToWorld(piece.Place);
             if (DistanceToSegment(centre, start, end) <= bombRadius + half)
-                cube.UnlockPiece(true);
+                piece.UnlockPiece(true);
         }
         return -1;
     }

@@ -220,8 +220,9 @@ public sealed partial class XepHinhSo
     List<XepHinhPixel> BuildModel(CubeModel model)
     {
         var holder = contentModel3D!.Child(model.Name);
-        holder.LocalScale = new(CubeModels.CubeWorldSize);
-        holder.LocalPosition = -model.Middle * CubeModels.CubeWorldSize;
+        var size = CubeModels.CubeSizeOf(model);
+        holder.LocalScale = new(size);
+        holder.LocalPosition = -model.Middle * size;
         OpenModel = holder.Add(new CubeModelView { Material = CubeMaterial ?? PixelArtLooks.CubeSurface(HighlightColor) });
         var grid = new CubeGrid(model.Blocks.Select(block => block.Place));
         foreach (var block in model.Blocks)

@@ -58,7 +58,7 @@ public sealed class PixelNumber3DTests
         foreach (var cube in seen.Skip(1).Take(6))
             player.Move(player.PointOf(cube), 0.1f);
         player.Up().Wait(0.2f);
-        Assert.Equal(3, tutorial.step);
+        Assert.True(tutorial.step == 3, $"{seen.Count} seen, {seen.Take(7).Count(cube => cube.isUnlock)} painted, {tutorial.count} counted");
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class PixelNumber3DTests
 
         player.Drag(new(300, 1300), new(700, 1300), 0.4f).Wait(0.5f);
         Assert.InRange(rotator.yAngle, -120, -60);
-        player.Drag(new(540, 900), new(540, 1700), 0.4f).Drag(new(540, 900), new(540, 1700), 0.4f).Wait(0.5f);
+        player.Drag(new(540, 1700), new(540, 900), 0.4f).Drag(new(540, 1700), new(540, 900), 0.4f).Wait(0.5f);
         Assert.InRange(rotator.xAngle, 60, 100);
 
         player.Press("Hint").Wait(1.2f);

@@ -91,6 +91,8 @@ public sealed class PixelNumberTests
         foreach (var id in FlatIds)
         {
             player.OpenPicture(id).ZoomAllTheWay();
+            Assert.InRange(player.Board().colors.Count, 8, 18);
+            Assert.InRange(player.Board().textureModel.Width, 48, 64);
             var cells = player.OpenCells(player.Controller().numberSelected);
             player.Tap(player.PointOf(cells[0])).Tap(player.PointOf(cells[^1]));
             player.Press("Paint All").Wait(0.6f);
