@@ -44,6 +44,7 @@ public static class GameCatalogue
     public static IReadOnlyList<GameScene> Unlisted { get; } =
     [
         new SandboxScene(),
+        new PixelArt.DevPixelArtScene(),
     ];
 
     /// <summary>The menu first.</summary>
