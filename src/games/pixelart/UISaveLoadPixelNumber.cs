@@ -17,6 +17,10 @@ public sealed class UISaveLoadPixelNumber : Component
         imageAva.Sprite = sprite;
         var entry = mainMenu.controller.userDatas.pixelNumberDatas.Find(entry => entry.id == pictureId);
         buttonPlay.Owner.Active = entry is not { isPaited: true };
+
+        // Alone, the replay button moves to the middle.
+        var replay = buttonReplay.Owner.UiRect;
+        replay.AnchoredPosition = replay.AnchoredPosition with { X = buttonPlay.Owner.Active ? -buttonPlay.Owner.UiRect.AnchoredPosition.X : 0 };
     }
 
     public void OnButtonPlayClicked()

@@ -239,4 +239,20 @@ public sealed class PixelNumberTests
         Assert.Equal(camera.rootPoint, camera.Owner.Position);
         Assert.False(camera.hasMainModel);
     }
+
+    [Fact]
+    public void A_press_that_brings_the_continue_screen_paints_nothing_until_it_is_closed()
+    {
+        var options = Played(Flat);
+        options.Remote[Flat + "_interval"] = 20;
+        using var player = Player.Open(Flat, options).Wait(1).ZoomAllTheWay().Wait(20);
+        var cell = player.OpenCells(player.Controller().numberSelected)[0];
+
+        player.Tap(player.PointOf(cell)).Wait(0.2f);
+        Assert.False(cell.isUnlock);
+        Assert.True(player.Find<AdsTriggerManager>().waitingForInput);
+
+        player.Press("Continue").CloseAd().Wait(0.5f).Tap(player.PointOf(cell)).Wait(0.1f);
+        Assert.True(cell.isUnlock);
+    }
 }
