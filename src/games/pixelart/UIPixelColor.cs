@@ -123,11 +123,7 @@ public sealed class UIPixelColor : Component
             OnWatchAdsFinished();
             return;
         }
-        adsTriggerManager.ShowRewardedAds(() =>
-        {
-            controller.userDatas.hintCount++;
-            OnWatchAdsFinished();
-        });
+        Refill(record => record.hintCount++);
     }
 
     public void OnButtonBombOnClick()
@@ -140,11 +136,7 @@ public sealed class UIPixelColor : Component
             SelectedBombUI();
             return;
         }
-        adsTriggerManager.ShowRewardedAds(() =>
-        {
-            controller.userDatas.bombCount++;
-            OnWatchAdsFinished();
-        });
+        Refill(record => record.bombCount++);
     }
 
     public void OnPaintButtonClicked()
@@ -161,11 +153,7 @@ public sealed class UIPixelColor : Component
             OnWatchAdsFinished();
             return;
         }
-        adsTriggerManager.ShowRewardedAds(() =>
-        {
-            controller.userDatas.paintCount++;
-            OnWatchAdsFinished();
-        });
+        Refill(record => record.paintCount++);
     }
 
     public void ZoomInCamera()
@@ -227,6 +215,13 @@ public sealed class UIPixelColor : Component
         UnSelectedBombUI();
         isBombSpending = false;
     }
+
+    /// <summary>A rewarded ad for an empty tool: the reward adds one to its count, and uses nothing.</summary>
+    void Refill(Action<PixelNumberGame> grant) => adsTriggerManager.ShowRewardedAds(() =>
+    {
+        grant(controller.userDatas);
+        OnWatchAdsFinished();
+    });
 
     public void OnWatchAdsFinished()
     {

@@ -255,4 +255,24 @@ public sealed class PixelNumberTests
         player.Press("Continue").CloseAd().Wait(0.5f).Tap(player.PointOf(cell)).Wait(0.1f);
         Assert.True(cell.isUnlock);
     }
+
+    [Theory]
+    [InlineData("Paint All")]
+    [InlineData("Hint")]
+    [InlineData("Bomb")]
+    public void An_empty_tool_shows_Ad_and_a_whole_ad_gives_one_use_without_using_it(string tool)
+    {
+        using var player = Player.Open(Flat, Played(Flat, tools: 0)).Wait(1).ZoomAllTheWay();
+        var count = player.Find(tool).Find("Count")!.Find("Text")!.Require<UiText>();
+        Assert.Equal("Ad", count.Text);
+
+        player.Press(tool).CloseAd().Wait(0.5f);
+        Assert.Equal("Ad", count.Text);
+        player.Press(tool).WatchAd().Wait(0.5f);
+
+        Assert.Equal("1", count.Text);
+        Assert.Empty(player.PaintedCells());
+        Assert.False(player.Find<UIPixelColor>().hasBomb);
+        Assert.Contains("\"paintCount\":" + (tool == "Paint All" ? 1 : 0), Preferences.GetText(Key));
+    }
 }
