@@ -8,6 +8,9 @@ public sealed class PixelNumber3DTests
 {
     const string Key = PixelNumber3DScene.Key;
 
+    /// <summary>Above this height, in pixels, the picture strip and the tools cover nothing.</summary>
+    const float ClearOfControls = 760;
+
     static List<XepHinhPixel> AllCubes(Player player) => player.Controller().OpenModel!.Cubes;
 
     static List<XepHinhPixel> OpenCubes(Player player, int number) =>
@@ -19,7 +22,7 @@ public sealed class PixelNumber3DTests
         var model = player.Controller().OpenModel!;
         var camera = player.Controller().mainCamera!;
         return [.. OpenCubes(player, number)
-            .Where(cube => camera.PixelRect.Grown(-40).Contains(player.PointOf(cube)))
+            .Where(cube => camera.PixelRect.Grown(-40).Contains(player.PointOf(cube)) && player.PointOf(cube).Y > ClearOfControls)
             .Where(cube => model.CubeAt(camera.RayThrough(player.PointOf(cube))) == cube)
             .OrderBy(cube => Vector3.DistanceSquared(model.Owner.PointToWorld(cube.Place), model.Owner.Parent!.Position))];
     }
@@ -153,5 +156,28 @@ public sealed class PixelNumber3DTests
         var side = OpenCubes(player, player.Controller().numberSelected)[0].cubeSide;
         var facing = player.Controller().OpenModel!.Owner.Rotation * Outward(side);
         Assert.Equal(1, Vector3.Dot(-facing, player.Controller().mainCamera!.Owner.Forward), 0.02f);
+    }
+
+    [Fact]
+    public void Every_model_keeps_its_cubes_through_switching_leaving_and_closing_the_window()
+    {
+        using var player = Player.Launch(Played(Cubes)).OpenTile(Cubes).Wait(1);
+        var painted = new Dictionary<string, HashSet<string>>();
+
+        foreach (var id in CubeIds)
+        {
+            player.OpenPicture(id).Wait(0.3f);
+            var number = XepHinhSo.pieceCubeDic.Keys.MaxBy(number => SeenCubes(player, number).Count);
+            player.Choose(number).Tap(player.PointOf(SeenCubes(player, number)[0])).Choose((number + 1) % XepHinhSo.pieceCubeDic.Count);
+            player.Press("Paint All").Wait(0.6f);
+            painted[id] = [.. AllCubes(player).Where(cube => cube.isUnlock).Select(cube => cube.idPixel)];
+        }
+
+        player.Back().Wait(1).Restart().OpenTile(Cubes).Wait(1.5f);
+        foreach (var id in CubeIds)
+        {
+            player.OpenPicture(id).Wait(0.3f);
+            Assert.Equal(painted[id], AllCubes(player).Where(cube => cube.isUnlock).Select(cube => cube.idPixel).ToHashSet());
+        }
     }
 }
