@@ -40,6 +40,8 @@ public static class GameCatalogue
         new CutGrass2.CutGrass2Scene(),
         new Sandcut.SandCutScene(),
         new FindTheDifferences.FindDifferencesScene(),
+        new PixelArt.PixelNumberScene(),
+        new PixelArt.PixelNumber3DScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
@@ -48,6 +50,7 @@ public static class GameCatalogue
         new SandboxScene(),
         new CutGrass2.DevGrassScene(),
         new FindTheDifferences.HiddenObjectScene(),
+        new PixelArt.DevPixelArtScene(),
     ];
 
     /// <summary>The menu first.</summary>

@@ -12,15 +12,6 @@ static class BallLooks
         Color.Hex(0xFF8420), Color.Hex(0x0A8048), Color.Hex(0x9C2740), Color.Hex(0x221D33),
     ];
 
-    /// <summary>Pen strokes for 0 to 9, each about 20 wide and 36 high round the origin.</summary>
-    static readonly string[] Digits =
-    [
-        "M0-18C13-18 13 18 0 18S-13-18 0-18", "M-6-12 2-18V18", "M-9-11C-6-23 17-18 6-2L-9 18H10",
-        "M-8-14C4-25 17-5-1-1C19 0 8 27-9 14", "M5 18V-18L-11 8H11", "M8-18H-6L-8-2C15-11 15 26-9 16",
-        "M6-18C-14-14-13 18 0 18C14 18 12-11-9 2", "M-10-18H10L-3 18",
-        "M0-2C-13-4-10-18 0-18S13-4 0-2C-15 1-11 18 0 18S15 1 0-2", "M-6 18C14 14 13-18 0-18C-14-18-12 11 9-2",
-    ];
-
     static readonly Shader Painted = new()
     {
         Surface = """
@@ -55,11 +46,8 @@ static class BallLooks
     static string Label(int number)
     {
         var figures = number < 10
-            ? $"""<path d="{Digits[number]}" transform="scale(1.25)"/>"""
-            : $"""
-                <path d="{Digits[1]}" transform="translate(-14)"/>
-                <path d="{Digits[number - 10]}" transform="translate(10)"/>
-                """;
+            ? $"""<g transform="scale(1.25)">{DigitStrokes.Number(number)}</g>"""
+            : DigitStrokes.Number(number);
         var face = number == 0
             ? $"""<circle r="13" fill="{Theme.Coral}"/>"""
             : $"""<circle r="40" fill="#FFFBF0"/><g fill="none" stroke="#221D33" stroke-width="7.5">{figures}</g>""";

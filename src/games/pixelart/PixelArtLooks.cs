@@ -1,0 +1,103 @@
+namespace Vorla.PixelArt;
+
+/// <summary>The number atlas and the materials of the board's cells and the models' cubes.</summary>
+static class PixelArtLooks
+{
+    public const int AtlasColumns = 6;
+    public const int AtlasRows = 3;
+
+    const float GlyphUnits = 100;
+    const float CubeSide = 0.96f;
+    const float AtlasResolution = 1.6f;
+
+    /// <summary>Figures 0 to 17 in ink, six to a row, 0 at the top left; a cell's UVs pick one.</summary>
+    public static Texture NumberAtlas => Assets.Once(() =>
+    {
+        var figures = Enumerable.Range(0, AtlasColumns * AtlasRows).Select(number => $"""
+            <g transform="translate({number % AtlasColumns * GlyphUnits + 50} {number / AtlasColumns * GlyphUnits + 50})
+                          scale({(number < 10 ? 1.35f : 1.05f)})">{DigitStrokes.Number(number)}</g>
+            """);
+        var atlas = VectorArt.Draw(
+            AtlasColumns * GlyphUnits, AtlasRows * GlyphUnits,
+            $"""
+            <g fill="none" stroke="{Theme.Ink}" stroke-width="6.5" stroke-linecap="round" stroke-linejoin="round">
+              {string.Concat(figures)}
+            </g>
+            """,
+            AtlasResolution).Texture;
+        atlas.Mipmaps = true;
+        return atlas;
+    });
+
+    /// <summary>
+    /// The cells of a flat picture: vertex colour for the grey, highlight or paint, the normal's x for painted, the
+    /// UVs for the figure, which fades in with "_Anim" as the camera comes close.
+    /// </summary>
+    static readonly Shader Cells = new()
+    {
+        IsLit = false,
+        Surface = """
+            uniform sampler2D numbers;
+            uniform float _Anim;
+
+            void surface(inout Surface s)
+            {
+                vec2 inCell = fract(localPosition.xz * 10.0);
+                vec2 edge = min(inCell, 1.0 - inCell);
+                float painted = step(0.5, localNormal.x);
+
+                // A painted cell is a little tile, lit from the top left; an open one a flat square with a seam.
+                float bevel = smoothstep(0.0, 0.14, min(edge.x, edge.y));
+                float light = (inCell.y - inCell.x) * 0.06;
+                vec3 tile = s.color.rgb * (0.9 + 0.1 * bevel) + light * (1.0 - bevel);
+                float seam = 1.0 - smoothstep(0.0, 0.05 + 0.05 * _Anim, min(edge.x, edge.y));
+                vec3 open = s.color.rgb * (1.0 - seam * (0.06 + 0.12 * _Anim));
+                open = mix(open, open * 0.85 + 0.15, 1.0 - _Anim);
+                vec4 figure = texture(numbers, uv);
+                float ink = figure.a * _Anim * (1.0 - painted);
+                s.color.rgb = mix(mix(open, tile, painted), figure.rgb, ink * 0.92);
+            }
+            """,
+    };
+
+    /// <summary>
+    /// The cubes of a model. <c>custom</c> is (number, painted, highlighted, 0) and the tint the cube's true colour.
+    /// Open cubes are pale, with their number on every face; highlighted ones glow in the highlight colour.
+    /// </summary>
+    static readonly Shader Cubes = new()
+    {
+        Surface = $$"""
+            uniform sampler2D numbers;
+            uniform vec4 highlight;
+
+            void surface(inout Surface s)
+            {
+                float number = custom.x;
+                vec2 cell = vec2(mod(number, {{AtlasColumns}}.0), {{AtlasRows - 1}}.0 - floor(number / {{AtlasColumns}}.0));
+                vec3 n = localNormal;
+                vec3 p = localPosition / {{CubeSide}};
+                vec2 f = abs(n.x) > 0.5 ? vec2(p.z * sign(n.x), p.y)
+                    : abs(n.y) > 0.5 ? vec2(p.x, p.z * sign(n.y))
+                    : vec2(-p.x * sign(n.z), p.y);
+                float rim = smoothstep(0.0, 0.09, 0.5 - max(abs(f.x), abs(f.y)));
+                vec4 figure = texture(numbers, (cell + clamp(f * 1.08 + 0.5, 0.0, 1.0)) / vec2({{AtlasColumns}}.0, {{AtlasRows}}.0));
+
+                float grey = dot(s.color.rgb, vec3(0.299, 0.587, 0.114)) * 0.5 + 0.48;
+                vec3 open = mix(vec3(grey), highlight.rgb, custom.z * 0.6);
+                open = mix(open, figure.rgb, figure.a * 0.9);
+                float painted = custom.y;
+                s.color.rgb = mix(open, s.color.rgb, painted) * (0.78 + 0.22 * rim);
+            }
+            """,
+    };
+
+    public static Material BoardCells() => new Material { Name = "Cells", Shader = Cells }
+        .Set("numbers", NumberAtlas).Set("_Anim", 0f);
+
+    public static Material CubeSurface(Color highlight) =>
+        new Material { Name = "Cubes", Shader = Cubes, Gloss = 0.55f, Shine = 0.35f, Softness = 0.35f, Rim = 0.25f }
+            .Set("numbers", NumberAtlas).Set("highlight", highlight);
+
+    /// <summary>A cube a little under one unit across, centred on the origin; its shader softens its edges.</summary>
+    public static Mesh Cube => Assets.Once(() => Shapes.Box(CubeSide, CubeSide, CubeSide));
+}

@@ -1,0 +1,360 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Vorla.PixelArt;
+
+/// <summary>The saved record, the unlock flags, the progress files and the opening of a picture.</summary>
+public sealed partial class XepHinhSo
+{
+    bool canSaveTexture;
+
+    public PixelNumberGame userDatas { get; private set; } = new();
+
+    public PixelNumberGame UserData => userDatas;
+
+    /// <summary>One flag per catalogue position; a position past the end is locked.</summary>
+    public bool[] isUnlocked { get; private set; } = [];
+
+    public string saveTexturePath => SaveFolder;
+
+    /// <summary>The ids of the painted cubes of the open model, in painting order.</summary>
+    public List<string> pixel3DSaveData { get; } = [];
+
+    public Vector3 rootAngle1 { get; private set; }
+
+    public Vector3 rootAngle2 { get; private set; }
+
+    /// <summary>Whether the open picture's progress texture changed since it opened.</summary>
+    public bool CanSaveTexture => canSaveTexture;
+
+    /// <summary>Whether the tutorial of the open picture's kind is still to be shown.</summary>
+    public bool IsTutorialPending => hasModel3D ? userDatas.hasTutorial3D : userDatas.hasTutorial2D;
+
+    string UnlockKey => keySaveData + "_Ads";
+
+    string SelectedKey => keySaveData + "_Selected";
+
+    string DefaultUnlocks => keySaveData == "PixelNumber2D"
+        ? "true, false, false, false, false, false"
+        : "true, false, false, false, false, false, false, false, false, false, false, false";
+
+    public bool IsUnlocked(int index) => index >= 0 && index < isUnlocked.Length && isUnlocked[index];
+
+    public void Unlock(int index)
+    {
+        if (index < 0)
+            return;
+        if (index >= isUnlocked.Length)
+            isUnlocked = [.. isUnlocked, .. new bool[index + 1 - isUnlocked.Length]];
+        isUnlocked[index] = true;
+        SetAdsData();
+    }
+
+    /// <summary>The file of a picture's progress, by the kind of the open picture.</summary>
+    public string ProgressFile(string pictureId) => ProgressFile(pictureId, hasModel3D);
+
+    public string ProgressFile(string pictureId, bool model) =>
+        SaveFolder + keySaveData + "_" + pictureId + (model ? ".txt" : ".png");
+
+    public bool HasSaveData(string pictureId) => DataFolder.Current.Exists(ProgressFile(pictureId));
+
+    /// <summary>The flat picture's progress: the stored one when it can be read, else the grey picture.</summary>
+    public Texture GetTexture(string pictureId)
+    {
+        var grey = paramDic[pictureId].spriteModelGray.Texture;
+        var stored = DataFolder.Current.Read(ProgressFile(pictureId, model: false), Texture.FromPng);
+        if (stored is not null && (stored.Width != grey.Width || stored.Height != grey.Height))
+        {
+            Log.Warning($"The progress of {pictureId} is {stored.Width}×{stored.Height}, not {grey.Width}×{grey.Height}; it starts afresh.");
+            stored = null;
+        }
+
+        var texture = stored ?? new Texture(grey.Width, grey.Height, [.. grey.Pixels]);
+        texture.Filter = TextureFilter.Blocky;
+        return texture;
+    }
+
+    public void SaveTexture(Texture texture, string pictureId)
+    {
+        if (TutorialController.isTutorial || !canSaveTexture)
+            return;
+        DataFolder.Current.Write(ProgressFile(pictureId, model: false), texture.ToPng());
+        canSaveTexture = false;
+        onTextureSaved?.Invoke(pictureId);
+    }
+
+    public void Save3DData()
+    {
+        if (TutorialController.isTutorial)
+            return;
+        var line = JsonSerializer.Serialize(pixel3DSaveData) + "\n";
+        DataFolder.Current.Write(ProgressFile(id, model: true), Encoding.UTF8.GetBytes(line));
+    }
+
+    public void Read3DData()
+    {
+        var stored = DataFolder.Current.ReadText(ProgressFile(id, model: true), text => JsonSerializer.Deserialize<List<string>>(text));
+        if (stored is not null)
+            pixel3DSaveData.AddRange(stored.Where(cubeId => cubeId is not null));
+    }
+
+    public void RemoveSaveTexture(string pictureId)
+    {
+        var file = ProgressFile(pictureId);
+        if (DataFolder.Current.Exists(file))
+            DataFolder.Current.Delete(file);
+        onTextureSaved?.Invoke(pictureId);
+    }
+
+    public void RePlayPixelArt(string pictureId)
+    {
+        if (Entry(pictureId) is { } entry)
+            entry.isPaited = false;
+        SaveData();
+        RemoveSaveTexture(pictureId);
+        if (pictureId == id && hasModel3D)
+            pixel3DSaveData.Clear();
+    }
+
+    public void SaveData() => Preferences.SetText(keySaveData, userDatas.ToJson());
+
+    public void SavePixelArtData()
+    {
+        if (Entry(id) is { } entry)
+            entry.isPaited = true;
+        SaveData();
+    }
+
+    public void SetAdsData() => Preferences.SetText(UnlockKey, string.Join(", ", isUnlocked));
+
+    public string GetSelectedId() => Preferences.GetText(SelectedKey);
+
+    /// <summary>The stored record as it is now, or none when it cannot be read.</summary>
+    public PixelNumberGame? StoredRecord()
+    {
+        try
+        {
+            return PixelNumberGame.Parse(Preferences.GetText(keySaveData));
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    PixelNumberData? Entry(string pictureId) => userDatas.pixelNumberDatas.Find(entry => entry.id == pictureId);
+
+    /// <summary>Opens a picture, keeping the progress of the one it replaces.</summary>
+    public void LoadData(string idNew) => Run(Opening(idNew));
+
+    IEnumerator<Wait> Opening(string idNew)
+    {
+        TimeCounter.Instace?.StartCountTime(Owner.Scene.Name, idNew);
+        HintButton.Instance?.ResetHintFocus();
+        if (id != "" && textureSaved is not null)
+        {
+            SaveTexture(textureSaved, id);
+            textureSaved = null;
+            if (currentXepHinhSo2D is not null)
+                currentXepHinhSo2D.Owner.Active = false;
+        }
+        if (pixel3DSaveData.Count > 0)
+            Save3DData();
+
+        canSaveTexture = false;
+        id = idNew;
+        var picture = paramDic[idNew];
+        hasModel3D = picture.template3D is not null;
+        Preferences.SetText(SelectedKey, idNew);
+
+        OpenModel?.Owner.Destroy();
+        OpenModel = null;
+        pieceCubeDic.Clear();
+        colors.Clear();
+
+        yield return Wait.Seconds(OpeningDelaySeconds);
+
+        if (camera2D is not null)
+            camera2D.Owner.Active = false;
+        if (camera3D is not null)
+            camera3D.Owner.Active = false;
+
+        if (hasModel3D)
+        {
+            pixel3DSaveData.Clear();
+            Read3DData();
+            Owner.LocalAngles = rootAngle1;
+            contentModel3D!.LocalAngles = rootAngle2;
+            model3DRotaion?.InitAngles();
+            camera3D!.Owner.Active = true;
+            mainCamera = camera3D;
+            CameraController3D.Instance?.BackToRootPoint();
+            var cubes = BuildModel(picture.template3D!());
+            yield return Wait.Seconds(NumberingDelaySeconds);
+            NumberCubes(cubes);
+        }
+        else
+        {
+            mainCamera = camera2D;
+            textureModel = picture.spriteModel.Texture;
+            textureModelGray = picture.spriteModelGray.Texture;
+            textureSaved = GetTexture(id);
+            blocks = (Math.Max(textureModel.Width, textureModel.Height) + 9) / 10;
+            currentXepHinhSo2D = picture.board2D!.Get<XepHinhSo2D>();
+
+            // The camera comes first: the board sets its widest view and its root point as it is shown.
+            camera2D!.Owner.Active = true;
+            picture.board2D.Active = true;
+        }
+
+        if (pieceCubeDic.Count > 0)
+        {
+            var painted = pixel3DSaveData.ToHashSet();
+            foreach (var cube in pieceCubeDic.Values.SelectMany(cubes => cubes).Where(cube => painted.Contains(cube.idPixel)))
+                cube.UnlockPiece(false);
+            RaiseLoadUIColorItem(colors);
+        }
+    }
+
+    /// <summary>Makes the model's cubes and finds, for each, the first side with nothing beyond it.</summary>
+    List<XepHinhPixel> BuildModel(CubeModel model)
+    {
+        var holder = contentModel3D!.Child(model.Name);
+        var size = CubeModels.CubeSizeOf(model);
+        holder.LocalScale = new(size);
+        holder.LocalPosition = -model.Middle * size;
+        OpenModel = holder.Add(new CubeModelView { Material = CubeMaterial ?? PixelArtLooks.CubeSurface(HighlightColor) });
+        var grid = new CubeGrid(model.Blocks.Select(block => block.Place));
+        foreach (var block in model.Blocks)
+        {
+            var cube = new XepHinhPixel(block.Name, block.Place, block.Color);
+            if (grid.OpenSide(block.Place) is { } side)
+            {
+                cube.cubeSide = side;
+                cube.isNoSide = false;
+                OpenModel.Cubes.Add(cube);
+            }
+        }
+        OpenModel.Grid = new CubeGrid(OpenModel.Cubes.Select(cube => cube.Place));
+        return OpenModel.Cubes;
+    }
+
+    void NumberCubes(List<XepHinhPixel> cubes)
+    {
+        var tolerance = OpenPicture.colorAlpha;
+        foreach (var cube in cubes.Where(cube => !cube.isNoSide))
+        {
+            var c = cube.BaseColor;
+            var n = colors.FindIndex(entry => entry.CompareTwoColor(c, tolerance));
+            if (n < 0)
+            {
+                colors.Add(c);
+                n = pieceCubeDic.Count;
+                pieceCubeDic[n] = [cube];
+            }
+            else
+                pieceCubeDic[n].Add(cube);
+
+            cube.number = n;
+            cube.color = c;
+            cube.Anim = 0;
+        }
+    }
+
+    void StartScene()
+    {
+        var stored = Preferences.GetText(UnlockKey, DefaultUnlocks);
+        isUnlocked = ParseFlags(stored, UnlockKey);
+
+        var count = paramDic.Count;
+        if (Preferences.Has(keySaveData))
+        {
+            var record = StoredRecord();
+            if (record is null)
+            {
+                Log.Warning($"The pixel-art record {keySaveData} cannot be read; it starts afresh.");
+                userDatas = Fresh();
+                SaveData();
+            }
+            else
+            {
+                userDatas = record;
+                // Pictures new to the player join the record at its end, the last of the catalogue first.
+                var ids = paramDic.Keys.ToArray();
+                var known = record.pixelNumberDatas.Select(entry => entry.id).ToHashSet();
+                var flags = isUnlocked.Length;
+                if (ids.Any(pictureId => !known.Contains(pictureId)) || flags < count)
+                {
+                    var text = stored;
+                    for (var index = count - 1; index >= 0; index--)
+                    {
+                        if (!known.Contains(ids[index]))
+                            record.pixelNumberDatas.Add(new PixelNumberData { id = ids[index] });
+                        if (index >= flags)
+                            text += ", false";
+                    }
+                    text = text.Replace(" ", "");
+                    isUnlocked = ParseFlags(text, UnlockKey);
+                    SaveData();
+                    Preferences.SetText(UnlockKey, text);
+                }
+            }
+        }
+        else
+        {
+            userDatas = Fresh();
+            SaveData();
+        }
+
+        var shown = new PixelNumberGame
+        {
+            hintCount = userDatas.hintCount,
+            bombCount = userDatas.bombCount,
+            paintCount = userDatas.paintCount,
+            hasTutorial2D = userDatas.hasTutorial2D,
+            hasTutorial3D = userDatas.hasTutorial3D,
+            pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))],
+        };
+        userDatas = shown;
+        UIMainMenu.Instance?.InitData(userDatas);
+    }
+
+    PixelNumberGame Fresh() => new() { pixelNumberDatas = [.. paramDic.Keys.Select(key => new PixelNumberData { id = key })] };
+
+    static bool[] ParseFlags(string text, string key)
+    {
+        var pieces = text.Replace(" ", "").Split(',');
+        var flags = new bool[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            if (!bool.TryParse(pieces[i], out flags[i]))
+            {
+                Log.Warning($"The unlock list {key} holds \"{pieces[i]}\"; that picture counts as locked.");
+                flags[i] = i == 0;
+            }
+        }
+        return flags;
+    }
+
+    /// <summary>Drops what was painted since the picture opened, so that it is never written.</summary>
+    public void ForgetUnsavedPaint()
+    {
+        canSaveTexture = false;
+        pixel3DSaveData.Clear();
+    }
+
+    void SaveProgress()
+    {
+        if (textureSaved is not null && id != "")
+            SaveTexture(textureSaved, id);
+        if (pixel3DSaveData.Count > 0)
+            Save3DData();
+    }
+
+    void CloseScene()
+    {
+        SaveProgress();
+        if (currentXepHinhSo2D is not null)
+            currentXepHinhSo2D = null;
+    }
+}
