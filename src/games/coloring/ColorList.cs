@@ -62,10 +62,13 @@ public sealed class ColorList : Component
         for (var i = 0; i < colorListItems.Count; i++)
             CheckCompleted(i, playSound: false, passSelection: false);
 
+        // An index that no longer fits the palette starts again from the first colour that is left.
+        if (SelectedColorIndex < 0 || SelectedColorIndex >= colorListItems.Count)
+            SelectedColorIndex = IsUsable(0) ? 0 : FirstIncomplete(0) ?? 0;
         if (!IsUsable(SelectedColorIndex) && FirstIncomplete(SelectedColorIndex) is { } start)
             Select(start, quietly: true);
         else
-            SelectedColorIndex = Math.Clamp(SelectedColorIndex, 0, Math.Max(file.colors.Count - 1, 0));
+            colorListItems[SelectedColorIndex]?.SetSelected(true);
     }
 
     public void CheckCompleted(int index, bool playSound) => CheckCompleted(index, playSound, passSelection: true);

@@ -3,7 +3,7 @@ using static Vorla.Art.Synth;
 namespace Vorla.GamePictureColoring;
 
 /// <summary>The colouring game's sounds: soft dabs of paint, a chime per finished colour, a sparkle for the hint.</summary>
-static class ColoringSounds
+public static class ColoringSounds
 {
     /// <summary>A felt-tip dab: a wet little plop over a soft chime, on the notes of a pentatonic scale.</summary>
     public static AudioClip[] Dabs => field ??= Variations(5, "paint dab", take =>
