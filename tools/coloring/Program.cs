@@ -17,9 +17,11 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var preview = args.Contains("--preview");
+        args = [.. args.Where(arg => arg != "--preview")];
         if (args.Length != 2)
         {
-            Console.Error.WriteLine("usage: coloring SOURCE_FOLDER_OR_SVG OUTPUT_FOLDER");
+            Console.Error.WriteLine("usage: coloring [--preview] SOURCE_FOLDER_OR_SVG OUTPUT_FOLDER");
             return 2;
         }
 
@@ -32,6 +34,8 @@ static class Program
             {
                 var report = Picture.Convert(source, args[1]);
                 Console.WriteLine(report);
+                if (preview)
+                    Picture.Preview(source, Path.Join(args[1], Path.GetFileNameWithoutExtension(source) + ".preview.png"));
             }
             catch (InvalidDataException fault)
             {
@@ -83,6 +87,24 @@ sealed class Picture
         return picture.Build(document, name, outputFolder);
     }
 
+    /// <summary>Draws the picture as a finished page, small, to look at while drawing it.</summary>
+    public static void Preview(string source, string path)
+    {
+        const int side = 750;
+        using var svg = new SKSvg();
+        var drawing = svg.Load(source) ?? throw new InvalidDataException("The picture cannot be read.");
+        using var bitmap = new SKBitmap(side, side);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.White);
+            canvas.Scale(side / drawing.CullRect.Width, side / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 90);
+    }
+
     string Build(XDocument document, string name, string outputFolder)
     {
         Label(document);
@@ -92,6 +114,7 @@ sealed class Picture
         var regions = Regions(coarse, pieceLabels, out var pieceOfRegion);
         var pages = Pack(regions, pieces, pieceOfRegion);
 
+        DropUnusedColors(regions);
         var data = new LevelFileData { imageWidth = width, imageHeight = height, colors = palette, regions = regions };
         var bytes = PictureColoringUtils.ToBytes(data);
         File.WriteAllBytes(Path.Join(outputFolder, name + ".bytes"), bytes);
@@ -107,6 +130,26 @@ sealed class Picture
         var text = $"{name}: {regions.Count} regions, {palette.Count} colours, smallest number {smallest} px, "
             + $"level {bytes.Length / 1024} KB, {pages.Count} atlas pages {pngBytes / 1024} KB";
         return string.Join("\n  ", warnings.Prepend(text));
+    }
+
+    /// <summary>Leaves out the colours that no region kept, as every shape of theirs was too small or covered.</summary>
+    void DropUnusedColors(List<Region> regions)
+    {
+        var used = palette.Select((_, index) => regions.Exists(region => region.colorIndex == index)).ToArray();
+        var renumbered = new int[palette.Count];
+        for (int index = 0, next = 0; index < palette.Count; index++)
+            renumbered[index] = used[index] ? next++ : -1;
+
+        foreach (var region in regions)
+            region.colorIndex = renumbered[region.colorIndex];
+        for (var index = palette.Count - 1; index >= 0; index--)
+        {
+            if (!used[index])
+            {
+                warnings.Add($"The colour {palette[index]} is left out: no region of it is large enough.");
+                palette.RemoveAt(index);
+            }
+        }
     }
 
     /// <summary>Gives every shape a fill that names it, and every stroke the outline's black.</summary>

@@ -77,11 +77,13 @@ public sealed class LoadManager : SingletonComponent<LoadManager>
 
         foreach (var (id, image) in imagesData)
         {
-            var handler = new LevelLoadHandler { levelId = id, refCount = 1, state = State.Loading };
-            levelLoadHandlers.Add(id, handler);
-            _ = LoadLevel(handler, image);
+            levelLoadHandlers.Add(id, new LevelLoadHandler { levelId = id, refCount = 1, state = State.Loading });
             AllLevels.Add(new LevelData(image.isLocked, image.MinZoom, id));
         }
+
+        // Every handler is in place before the first load can finish, which a small file may do at once.
+        foreach (var (id, image) in imagesData)
+            _ = LoadLevel(levelLoadHandlers[id], image);
     }
 
     async Task LoadLevel(LevelLoadHandler handler, ImageData image)

@@ -4,16 +4,22 @@ namespace Vorla.GamePictureColoring;
 public abstract class SingletonComponent<T> : Component where T : SingletonComponent<T>
 {
     static T? instance;
+
+    /// <summary>The app that the instance belongs to: one left over from an app that has gone does not count.</summary>
+    static App? app;
+
     bool initialized;
+
+    static bool IsSet => instance is not null && instance.IsLive && App.IsRunning && app == App.Current;
 
     /// <summary>The scene's one; found in the loaded scenes when none has registered. Warns when there is none.</summary>
     public static T? Instance
     {
         get
         {
-            if (instance is null || !instance.IsLive)
+            if (!IsSet)
             {
-                instance = Scenes.Find<T>();
+                (instance, app) = (Scenes.Find<T>(), App.Current);
                 instance?.Initialize();
             }
 
@@ -39,13 +45,13 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
 
     void SetInstance()
     {
-        if (instance is not null && instance != this && instance.IsLive)
+        if (IsSet && instance != this)
         {
             Log.Warning("[SingletonComponent] Instance already set for type " + typeof(T).Name);
             return;
         }
 
-        instance = (T)this;
+        (instance, app) = ((T)this, App.Current);
         Initialize();
     }
 

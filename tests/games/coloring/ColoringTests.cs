@@ -123,6 +123,7 @@ public sealed class ColoringTests
         player.Restart();
         player.WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Wait(0.7f);
         Assert.Equal(["[LoadManager] Error loading level: Id torn"], player.TakeErrors().Select(error => error[..42]));
+        Assert.True(Game(player).ActiveLevelData is not null, string.Join("\n", player.Warnings));
         Assert.Equal("shut", Active(player).Id);
         Assert.Equal([first.id], Active(player).LevelSaveData.coloredRegions);
         Assert.False(player.FindAll<LevelListItem>().Single(cell => cell.levelId == "shut").lockedIndicator.IsActive);
