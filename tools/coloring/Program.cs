@@ -62,8 +62,11 @@ sealed class Picture
     /// <summary>Atlas pixels per picture pixel. The edges stay sharp, as the alpha holds a distance.</summary>
     const float AtlasScale = 0.5f;
 
-    /// <summary>How far from an edge, in label pixels, its distance is known.</summary>
-    const int EdgeReach = 6;
+    /// <summary>Regions whose box is longer than this, in picture pixels, are kept at half that scale.</summary>
+    const int LargeRegion = 360;
+
+    /// <summary>How many atlas pixels from an edge its distance is known.</summary>
+    const int EdgeTexels = 2;
     const int AtlasGap = 2;
 
     static readonly string[] ShapeNames = ["path", "circle", "ellipse", "rect", "polygon", "polyline", "use"];
@@ -490,8 +493,11 @@ sealed class Picture
         return pages;
     }
 
+    static float ScaleOf(Region region) =>
+        Math.Max(region.bounds.Width, region.bounds.Height) > LargeRegion ? AtlasScale / 2 : AtlasScale;
+
     static (int Width, int Height) ImageSize(Region region) => (
-        (int)MathF.Ceiling(region.bounds.Width * AtlasScale), (int)MathF.Ceiling(region.bounds.Height * AtlasScale));
+        (int)MathF.Ceiling(region.bounds.Width * ScaleOf(region)), (int)MathF.Ceiling(region.bounds.Height * ScaleOf(region)));
 
     /// <summary>
     /// A region's image. Its alpha is the distance to the region's edge, 0.5 on the edge itself, so that the shader
@@ -503,6 +509,7 @@ sealed class Picture
         var (imageWidth, imageHeight) = ImageSize(region);
         var rim = rims[region];
         var (fineWidth, fineHeight) = (width * Fine, height * Fine);
+        var reach = (int)MathF.Ceiling(EdgeTexels * Fine / ScaleOf(region));
         for (var ty = 0; ty < imageHeight; ty++)
         {
             for (var tx = 0; tx < imageWidth; tx++)
@@ -511,10 +518,10 @@ sealed class Picture
                 var py = b.minY + (ty + 0.5f) * b.Height / imageHeight;
                 var (fx, fy) = ((int)(px * Fine), (int)((height - py) * Fine));
                 var inside = In(fx, fy);
-                var nearest = (float)EdgeReach;
-                for (var dy = -EdgeReach; dy <= EdgeReach; dy++)
+                var nearest = (float)reach;
+                for (var dy = -reach; dy <= reach; dy++)
                 {
-                    for (var dx = -EdgeReach; dx <= EdgeReach; dx++)
+                    for (var dx = -reach; dx <= reach; dx++)
                     {
                         var d = MathF.Sqrt(dx * dx + dy * dy);
                         if (d < nearest && In(fx + dx, fy + dy) != inside)
@@ -522,10 +529,10 @@ sealed class Picture
                     }
                 }
 
-                var signedDistance = (inside ? nearest - 0.5f : 0.5f - nearest) / EdgeReach;
+                var signedDistance = (inside ? nearest - 0.5f : 0.5f - nearest) / reach;
                 var (rx, ry) = (Math.Clamp((int)px - b.minX, 0, b.Width - 1), Math.Clamp((int)py - b.minY, 0, b.Height - 1));
                 var depth = rim[ry * b.Width + rx];
-                var shade = 1 - 0.17f * MathF.Exp(-MathF.Max(depth - 1, 0) / 6f);
+                var shade = 1 - 0.1f * MathF.Exp(-MathF.Max(depth - 1, 0) / 4f);
                 page[left + tx, bottom + ty] = new Color(shade, shade, shade, Math.Clamp(0.5f + signedDistance / 2, 0, 1));
             }
         }

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Vorla.GamePictureColoring;
 
@@ -54,7 +56,33 @@ public static class ColoringCatalogue
 
         var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
         var height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
-        var texture = new Texture(width, height, pixels => Texture.FromPng(png).Pixels.CopyTo(pixels, 0));
-        return new Sprite(texture);
+        return new Sprite(new Texture(width, height, pixels => Decode(png, width, height, pixels)));
+    }
+
+    /// <summary>Decodes straight into the texture's pixels, flipping the rows, as a texture's first row is its bottom.</summary>
+    static void Decode(byte[] png, int width, int height, Rgba[] pixels)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The atlas is not a picture.");
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            if (codec.GetPixels(layout, pinned.AddrOfPinnedObject()) != SKCodecResult.Success)
+                throw new InvalidDataException("The atlas is damaged.");
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        var rows = MemoryMarshal.Cast<Rgba, int>(pixels.AsSpan());
+        Span<int> swap = stackalloc int[width];
+        for (var (low, high) = (0, height - 1); low < high; low++, high--)
+        {
+            rows.Slice(low * width, width).CopyTo(swap);
+            rows.Slice(high * width, width).CopyTo(rows.Slice(low * width, width));
+            swap.CopyTo(rows.Slice(high * width, width));
+        }
     }
 }
