@@ -102,7 +102,7 @@ public sealed class ColorList : Component
                 return i;
         }
 
-        for (var i = Math.Min(from - 1, colorListItems.Count - 1); i >= 0; i--)
+        for (var i = System.Math.Min(from - 1, colorListItems.Count - 1); i >= 0; i--)
         {
             if (colorListItems[i] is not null)
                 return i;

@@ -32,7 +32,7 @@ public sealed class ColorNumbersText : UiGraphic
             if (region.colorIndex < 0 || colored.Contains(region.id))
                 continue;
 
-            var size = Math.Clamp(region.numberSize, MinNumberSize, MaxNumberSize);
+            var size = System.Math.Clamp(region.numberSize, MinNumberSize, MaxNumberSize);
             if (size < MinSizeToShow || !(region.colorIndex + 1).TryFormat(digits, out var length))
                 continue;
 

@@ -77,6 +77,12 @@ public sealed class GameManager : SaveableManager<GameManager>
 
     public void ReleaseLevel() => ActiveLevelData = null;
 
+    /// <summary>Colouring goes through <see cref="TryColorRegion"/>; this one does nothing.</summary>
+    public void ColorRegion() { }
+
+    /// <summary>The player's own works, of which there are none.</summary>
+    public List<LevelData> GetMyWorksLevelDatas() => [];
+
     public bool IsLevelPlaying(string id) => playedLevelSaveDatas.ContainsKey(id);
 
     /// <summary>The picture's record, made empty on first request; never null.</summary>

@@ -39,6 +39,9 @@ public sealed class GameScreen : Component
         });
     }
 
+    /// <summary>Sharing is not offered: the picture given is simply let go.</summary>
+    public void SaveShareTextureToDevice(Texture texture) => _ = texture;
+
     protected override void OnCreated() => pictureArea.pictureScrollArea.Owner.Active = false;
 
     protected override void OnStarted()

@@ -30,7 +30,7 @@ public static class PictureColoringUtils
         };
         data.colors = ParseColors(bytes, ref index);
         data.regions = ParseRegions(bytes, ref index);
-        data.atlases = data.regions.Aggregate(0, (most, region) => Math.Max(most, region.atlasIndex)) + 1;
+        data.atlases = data.regions.Aggregate(0, (most, region) => System.Math.Max(most, region.atlasIndex)) + 1;
         return data;
     }
 
@@ -114,7 +114,7 @@ public static class PictureColoringUtils
         region.pixelsByX = width < height;
 
         // Each line takes four bytes at least, so a box too large for the rest of the file is caught here.
-        var lineCount = Math.Min(width, height);
+        var lineCount = System.Math.Min(width, height);
         if (lineCount > (bytes.Length - index) / ValueSize)
             throw new InvalidDataException($"Region {id} has {lineCount} lines, more than the file holds.");
 

@@ -249,7 +249,7 @@ public sealed class PictureScrollArea : UiElement, IControl, IPressHandler, IRel
     bool Zoom(float scale, Vector2 pivot)
     {
         var before = CurrentZoom;
-        var after = Math.Clamp(scale, minZoom, maxZoom);
+        var after = System.Math.Clamp(scale, minZoom, maxZoom);
         var local = Content.ToLocal(pivot);
         CurrentZoom = after;
         ContentPosition -= (after - before) * local;

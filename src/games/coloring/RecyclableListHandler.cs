@@ -32,6 +32,9 @@ public class RecyclableListHandler<T>
 
     public Vector2 ListItemSize { get; }
 
+    /// <summary>A cell's running change of one value.</summary>
+    public sealed record Animation(UiRect target, int index, float timer, float from, float to);
+
     /// <summary>Told of each cell when it is first made.</summary>
     public Action<RecyclableListItem<T>>? OnListItemCreated { get; set; }
 
@@ -57,7 +60,7 @@ public class RecyclableListHandler<T>
 
     public void Refresh()
     {
-        for (var i = Math.Max(0, topItemIndex); i <= bottomItemIndex && i < dataObjects.Count; i++)
+        for (var i = System.Math.Max(0, topItemIndex); i <= bottomItemIndex && i < dataObjects.Count; i++)
             CellAt(i)?.Refresh(dataObjects[i]);
     }
 
@@ -141,7 +144,7 @@ public class RecyclableListHandler<T>
 
     int FillDown(int from)
     {
-        var index = Math.Max(from, 0);
+        var index = System.Math.Max(from, 0);
         for (; index < dataObjects.Count && IsVisible(index); index++)
             AddItem(index);
         return index - 1;
@@ -149,7 +152,7 @@ public class RecyclableListHandler<T>
 
     int FillUp(int from)
     {
-        var index = Math.Min(from, dataObjects.Count) - 1;
+        var index = System.Math.Min(from, dataObjects.Count) - 1;
         for (; index >= 0 && IsVisible(index); index--)
             AddItem(index);
         return index + 1;
@@ -165,7 +168,7 @@ public class RecyclableListHandler<T>
         if (topItemIndex <= bottomItemIndex || dataObjects.Count == 0)
             return;
 
-        var start = oldTop < dataObjects.Count ? Math.Max(oldTop, 0) : Math.Min(oldBottom, dataObjects.Count - 1);
+        var start = oldTop < dataObjects.Count ? System.Math.Max(oldTop, 0) : System.Math.Min(oldBottom, dataObjects.Count - 1);
         var step = oldTop < dataObjects.Count ? 1 : -1;
         for (var i = start; i >= 0 && i < dataObjects.Count; i += step)
         {
