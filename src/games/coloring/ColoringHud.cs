@@ -171,7 +171,7 @@ static class ColoringHud
         choices.Add(new UiRow { Spacing = 30 });
         var restart = choices.TextButton("Restart", "Restart", Theme.Coral, UiRect.Centered(340, 150));
         var proceed = choices.TextButton("Continue", "Continue", Theme.Mint, UiRect.Centered(340, 150));
-        var close = card.RoundButton("Close", Symbols.Close, Theme.Coral, UiRect.At(Align.TopRight, 110, 110, -10, -10));
+        var close = card.RoundButton("Close", Symbols.Close, Theme.Coral, UiRect.At(Align.TopRight, 110, 110, 26, 30));
 
         var popup = screen.Add(new SelectLevelPopup
         {
