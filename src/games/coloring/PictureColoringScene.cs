@@ -7,8 +7,8 @@ public sealed class PictureColoringScene(Func<ImagesData>? catalogue = null, str
     const float BoardSize = 1040;
     const float BoardY = 945;
     const float ViewMargin = 22;
-    const float StripY = 1578;
-    const float StripHeight = 212;
+    const float StripY = 1568;
+    const float StripHeight = 200;
     const float TrayY = 292;
     const float TrayHeight = 196;
 
@@ -87,6 +87,7 @@ public sealed class PictureColoringScene(Func<ImagesData>? catalogue = null, str
             levelCompleteUI = finished.Add(new UiGroup()),
         });
 
+        stage.Caption("Pick a paint, then tap its numbers", height: 1722).MoveUnder(gameplay);
         var hint = stage.HintButton(screen.OnHintButtonClicked);
         hint.Owner.Parent!.MoveUnder(gameplay);
 

@@ -192,4 +192,24 @@ public sealed class ColoringTests
         Assert.Equal(Vector2.Zero, view.Content.AnchoredPosition);
         _ = under;
     }
+
+    [Fact]
+    public void Finishing_the_last_colour_passes_the_selection_down_and_its_pot_leaves_the_palette()
+    {
+        using var player = Open();
+        var regions = Active(player).LevelFileData!.regions;
+        var last = regions.Max(region => region.colorIndex);
+
+        foreach (var region in regions.Where(region => region.colorIndex == last))
+            Paint(player, region);
+        player.Wait(1);
+
+        var palette = player.Find<ColorList>();
+        Assert.Equal(last - 1, palette.SelectedColorIndex);
+        Assert.Null(palette.Items[last]);
+        Assert.Equal(regions.Count(region => region.colorIndex == last), player.Sounds.Count(ColoringSounds.Dabs.Contains));
+        Assert.Contains(ColoringSounds.ColorDone, player.Sounds);
+        Assert.Equal(last - 1, player.Restart().WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Wait(0.7f)
+            .Find<ColorList>().SelectedColorIndex);
+    }
 }
