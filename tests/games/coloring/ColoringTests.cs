@@ -173,6 +173,13 @@ public sealed class ColoringTests
         Assert.False(player.CanPress("Picture Cell"));
     }
 
+    sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector2 value) => 0;
+    }
+
     [Fact]
     public void The_wheel_zooms_about_the_pointer_and_a_drag_pans_without_colouring()
     {
@@ -180,9 +187,14 @@ public sealed class ColoringTests
         var view = player.Find<PictureScrollArea>();
         var centre = view.UiRect.ScreenBounds.Center;
         var pointer = centre + new Vector2(200, 150);
-        var under = ScreenPoint(player, 700, 800) - pointer;
+        var first = Active(player).LevelFileData!.regions[0];
+        ChooseColor(player, first.colorIndex).Hold(ScreenPoint(player, first.numberX, first.numberY), 1.2f);
+        Assert.Empty(Active(player).LevelSaveData.coloredRegions);
 
-        player.Wheel(pointer, 3);
+        var (x, y) = (900, 600);
+        var before = ScreenPoint(player, x, y);
+        player.Wheel(before, 3);
+        Assert.Equal(before, ScreenPoint(player, x, y), new Vector2Comparer(2));
         Assert.True(view.CurrentZoom > 1.5f);
 
         player.Drag(centre, centre + new Vector2(-150, 0), 0.3f).Wait(0.2f);
@@ -190,7 +202,6 @@ public sealed class ColoringTests
         player.Wheel(pointer, -20).Wait(0.2f);
         Assert.Equal(view.MinZoom, view.CurrentZoom, 0.001f);
         Assert.Equal(Vector2.Zero, view.Content.AnchoredPosition);
-        _ = under;
     }
 
     [Fact]

@@ -134,4 +134,50 @@ public sealed class ExtrasTests
         Assert.Contains("the required camera permission. Thank you!", popup.messageText.Text);
         Assert.StartsWith("The required permission has not been granted", popup.messageText.Text);
     }
+
+    /// <summary>A loader alone, for a picture of twelve regions, one on each of twelve atlases listed backwards.</summary>
+    sealed class AtlasScene : SceneDefinition
+    {
+        public static readonly Sprite[] Sprites = [.. Enumerable.Range(0, 12).Select(_ => new Sprite(Texture.White))];
+
+        public override string Name => "twelve_atlases";
+
+        public override void Build(Scene scene)
+        {
+            var file = new LevelFileData { imageWidth = 12, imageHeight = 1, colors = [Color.White] };
+            for (var i = 0; i < 12; i++)
+            {
+                file.regions.Add(new Region
+                {
+                    bounds = new RegionBounds(i, i, 0, 0),
+                    atlasIndex = i,
+                    pixelsInRegion = [[[i, i]]],
+                });
+            }
+
+            var atlases = Enumerable.Range(0, 12).Reverse().Select(i => new AtlasData(Sprites[i], $"pictures/sea_{i}.png"));
+            var picture = new ImageData
+            {
+                AssetFolder = "pictures/sea",
+                LevelFileData = PictureColoringUtils.ToBytes(file),
+                Atlases = [.. atlases],
+            };
+            new SceneObject("Loader").Add(new LoadManager { data = new ImagesData { SubImages = [picture] } });
+        }
+    }
+
+    [Fact]
+    public void Atlas_one_is_not_mistaken_for_atlas_eleven_and_a_picture_is_reported_by_its_last_name()
+    {
+        using var player = Player.Open("twelve_atlases", new PlayerOptions { ExtraScenes = [new AtlasScene()] });
+        var loader = player.WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Find<LoadManager>();
+
+        Assert.Same(AtlasScene.Sprites[1], loader.GetRegionSprite("pictures/sea", 1));
+        Assert.Same(AtlasScene.Sprites[11], loader.GetRegionSprite("pictures/sea", 11));
+        Assert.Null(loader.GetRegionSprite("pictures/sea", 12));
+        Assert.Null(loader.GetLevelFileData("pictures/sky"));
+        Assert.Equal(2, player.TakeErrors().Length);
+        Assert.Equal(["sea"], loader.AllLevels.Select(level => level.GetName()));
+        Assert.Equal("sea", new LevelData(false, 1, "sea").GetName());
+    }
 }
