@@ -99,7 +99,7 @@ static class ColoringHud
     public static (UiScrollView View, SceneObject Row) Tray(SceneObject parent, UiRect rect)
     {
         var tray = parent.Ui("Palette", rect);
-        tray.Picture("Tray", Plates.Card(Theme.Paper), UiRect.Fill(-6)).DetailScale = 1.2f;
+        tray.Picture("Tray", Plates.Card(Color.Hex(0xE2B07A)), UiRect.Fill(-6)).DetailScale = 1.2f;
         var window = tray.Ui("Window", UiRect.Fill(left: 14, bottom: 4, right: 14, top: 4));
         window.Add(new UiMask());
         var row = window.Ui("Swatches", UiRect.Pinned(Align.Left, 0, rect.Height - 8));

@@ -15,6 +15,8 @@ public sealed class PictureColoringScene(Func<ImagesData>? catalogue = null, str
     /// <summary>Picture pixels across each stripe of the highlight.</summary>
     const float StripeEvery = 22;
 
+    static readonly Color Wood = Color.Hex(0xE2B07A);
+
     public override string Name => name;
     public override string Title => "Colour by Numbers";
     public override Sprite Icon => MenuIcon.FromSvg("coloring/icon.svg", Theme.Lilac);
@@ -43,7 +45,9 @@ public sealed class PictureColoringScene(Func<ImagesData>? catalogue = null, str
             ColorRegionSfx = ColoringSounds.Dabs,
         });
 
-        var board = stage.Canvas.Panel("Board", UiRect.At(Align.Bottom, BoardSize, BoardSize, y: BoardY), Theme.Paper);
+        var frame = stage.Canvas.Panel("Drawing Board", UiRect.At(Align.Bottom, BoardSize + 36, BoardSize + 36, y: BoardY - 18), Wood);
+        frame.Require<UiImage>().DetailScale = 1.6f;
+        var board = frame.Panel("Board", UiRect.Fill(18, 24, 18, 14), Theme.Paper);
         board.Require<UiImage>().DetailScale = 1.4f;
         var viewRect = board.Ui("Picture View", UiRect.Fill(ViewMargin));
         viewRect.Add(new UiMask());
