@@ -170,16 +170,16 @@ public sealed class GameManager : SaveableManager<GameManager>
         {
             foreach (var level in levels)
             {
-                if (level?["key"]?.GetValue<string>() is not { } id)
+                if (LevelSaveData.Text(level, "key") is not { } id)
                     continue;
 
                 var record = new LevelSaveData();
-                record.FromJson(level["data"]);
+                record.FromJson(level!["data"]);
                 playedLevelSaveDatas[id] = record;
             }
         }
 
-        foreach (var id in (save["unlocked"]?.GetValue<string>() ?? "").Split(';'))
+        foreach (var id in (LevelSaveData.Text(save, "unlocked") ?? "").Split(';'))
         {
             if (!unlockedLevels.Contains(id))
                 unlockedLevels.Add(id);

@@ -21,13 +21,17 @@ public sealed class LevelSaveData
     /// <summary>Takes over a saved record; ids that are not whole numbers are skipped.</summary>
     public void FromJson(JsonNode? json)
     {
-        var ids = json?["colored_regions"]?.GetValue<string>() ?? "";
+        var ids = Text(json, "colored_regions") ?? "";
         foreach (var part in ids.Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
                 coloredRegions.Add(id);
         }
 
-        isCompleted = json?["is_completed"]?.GetValue<bool>() ?? false;
+        isCompleted = json?["is_completed"] is JsonValue flag && flag.TryGetValue<bool>(out var completed) && completed;
     }
+
+    /// <summary>The text under a key, or null when there is none or it is not a text.</summary>
+    public static string? Text(JsonNode? json, string key) =>
+        json is JsonObject map && map[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
 }

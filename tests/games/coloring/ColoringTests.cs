@@ -139,6 +139,17 @@ public sealed class ColoringTests
     }
 
     [Fact]
+    public void A_save_with_values_of_the_wrong_kind_keeps_what_it_can()
+    {
+        const string save = """{"levels":[{"key":7,"data":{}},{"key":"mandala","data":{"colored_regions":"2;x;0","is_completed":"yes"}}],"unlocked":["owl"]}""";
+        using var player = Open(options: Options(files: new() { [SaveFile] = save }));
+
+        Assert.Equal([2, 0], Active(player).LevelSaveData.coloredRegions);
+        Assert.False(Active(player).LevelSaveData.isCompleted);
+        Assert.True(Game(player).IsLevelPlaying("mandala"));
+    }
+
+    [Fact]
     public void A_damaged_save_is_kept_aside_and_stored_choices_that_no_longer_fit_fall_back_to_the_first_usable_ones()
     {
         var preferences = new Dictionary<string, object>
