@@ -8,6 +8,7 @@ public sealed class GameScreen : Component
 {
     public const string KeyColorSelected = "PictureColoring_ColorSelected";
     const float FadeSeconds = 0.5f;
+    const float SparkleScale = 0.55f;
 
     public required PictureArea pictureArea { get; init; }
     public required ColorList colorList { get; init; }
@@ -100,6 +101,8 @@ public sealed class GameScreen : Component
 
         colorList.CheckCompleted(selected, playSound: true);
         pictureArea.NotifyRegionColored();
+        if (Game.ActiveLevelData.LevelFileData?.colors is { } colors && selected < colors.Count)
+            Effects.Sparkles.PlayOnScreen(pictureArea.ScreenPointOf(x, y), SparkleScale, colors[selected].Lighter(0.3f));
         if (levelCompleted)
         {
             LevelCompleted();

@@ -136,6 +136,13 @@ public sealed class PictureArea : Component
 
     public void SetSelectedRegion(int colorIndex) => pictureCreator.SetSelectedColor(colorIndex);
 
+    /// <summary>Where the middle of a picture pixel is on the screen.</summary>
+    public Vector2 ScreenPointOf(int x, int y)
+    {
+        var local = new Vector2(x + 0.5f, y + 0.5f) - pictureContainer.Size / 2;
+        return Vector3.Transform(new Vector3(local, 0), pictureContainer.Owner.WorldMatrix).XY;
+    }
+
     void OnPictureAreaClicked(Vector2 screenPoint)
     {
         if (Active?.LevelFileData is not { } file)
