@@ -216,6 +216,25 @@ public sealed class ColoringTests
     }
 
     [Fact]
+    public void Two_fingers_zoom_up_to_the_limit_and_back_down_to_the_whole_picture_without_colouring()
+    {
+        using var player = Open();
+        var view = player.Find<PictureScrollArea>();
+        var centre = view.UiRect.ScreenBounds.Center;
+
+        player.Pinch(centre, 200, 320, 0.3f);
+        var zoom = view.CurrentZoom;
+        Assert.InRange(zoom, 1.5f, view.MaxZoom);
+        player.Pinch(centre, 100, 900, 0.5f);
+        Assert.Equal(view.MaxZoom, view.CurrentZoom, 0.001f);
+        player.Pinch(centre, 900, 50, 0.5f);
+
+        Assert.Equal(view.MinZoom, view.CurrentZoom, 0.001f);
+        Assert.Equal(Vector2.Zero, view.Content.AnchoredPosition);
+        Assert.Empty(Active(player).LevelSaveData.coloredRegions);
+    }
+
+    [Fact]
     public void Finishing_the_last_colour_passes_the_selection_down_and_its_pot_leaves_the_palette()
     {
         using var player = Open();
