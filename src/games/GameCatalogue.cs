@@ -42,6 +42,7 @@ public static class GameCatalogue
         new FindTheDifferences.FindDifferencesScene(),
         new PixelArt.PixelNumberScene(),
         new PixelArt.PixelNumber3DScene(),
+        new GamePictureColoring.PictureColoringScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
