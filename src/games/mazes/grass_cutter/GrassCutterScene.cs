@@ -1,0 +1,136 @@
+namespace Vorla;
+
+/// <summary>A lawn maze between clipped hedges, mown by swiping a little mower about.</summary>
+public sealed class GrassCutterScene : GameScene
+{
+    const float TileSize = 1;
+
+    /// <summary>Units a second, at sixty frames a second.</summary>
+    const float MowerSpeed = 11;
+
+    const float MowerReach = 0.3f;
+    const float TrailWidth = 0.62f;
+
+    static readonly Color[] LawnShades = [Color.White, new(0.86f, 0.94f, 0.8f)];
+
+    static readonly ParticleEffect Clippings = Effects.Crumbs with
+    {
+        Burst = 26,
+        Speed = (2.5f, 6.5f),
+        Size = (0.1f, 0.24f),
+        Life = (0.5f, 0.9f),
+        Gravity = 12,
+        Colors = [Color.Hex(0x3FA34D), Color.Hex(0x7BD05A), Color.Hex(0xB8EC6A), Color.Hex(0x2E8C3A)],
+        Sprites = [ParticleSprites.Streak, ParticleSprites.Crumb],
+    };
+
+    public override string Name => "game_cut_grass";
+    public override string Title => "Grass Cutter";
+    public override Sprite Icon => MenuIcon.FromSvg("mazes/grass_cutter/icon.svg", Theme.Sage);
+
+    /// <summary>The levels, easiest first.</summary>
+    public IReadOnlyList<string> Levels { get; init; } = MazeLevels.Load("mazes/grass_cutter/levels");
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Backdrops.PlayMat(Theme.Sage));
+        var garden = stage.World.Child("Garden");
+        var mower = Mower(garden);
+        var generator = garden.Add(new MapGenerator
+        {
+            mapData = Levels,
+            tileSize = TileSize,
+            floorTile = new Template("Lawn", tile => tile.Add(new MeshView
+            {
+                Mesh = LawnModels.Lawn, Material = Surface.Felt(Color.White), CastsShadows = false,
+            })),
+            wallTile = new Template("Hedge", hedge => hedge.Add(new MeshView
+            {
+                Mesh = LawnModels.Hedge, Material = Surface.Felt(Color.White),
+            })),
+            lawnShades = LawnShades,
+            grassPatch = Tuft(),
+        });
+        generator.player = mower;
+        mower.mapGenerator = generator;
+        MazeFrame.Camera(stage, generator, LawnModels.HedgeHeight);
+
+        GrassCutterLevelManager? manager = null;
+        var completion = MazeFrame.Completion(stage, () => manager!);
+        manager = garden.Add(new GrassCutterLevelManager
+        {
+            mapGenerator = generator,
+            levelCompletedCanvas = completion,
+            levelText = stage.Title,
+            adsTriggerManager = stage.Ads,
+            grassStartAudioSource = garden.Add(new AudioSource()),
+            grassCutAudioSource = garden.Add(new AudioSource()),
+            grassStartSFX = LawnSounds.Starts,
+            grassCutSFX = LawnSounds.Cuts,
+            flowers = [Flower("Daisy", LawnModels.Daisy), Flower("Tulip", LawnModels.Tulip)],
+        });
+        generator.levelManager = manager;
+        Skins(stage, mower);
+        stage.Caption("Swipe to mow every tuft", height: 1722);
+    }
+
+    static GrassCutter Mower(SceneObject garden)
+    {
+        var mower = garden.Child("Mower");
+        mower.Tag = "GrassCutter";
+        mower.Add(new Body { Kinematic = true });
+        mower.Add(new SphereCollider { Radius = MowerReach, Center = new(0, MowerReach, 0) });
+        SceneObject[] models =
+        [
+            .. MowerModels.Bodies.Select((_, i) =>
+                mower.Model($"Mower {i}", MowerModels.Mower(i), Surface.Plastic(Color.White))),
+        ];
+        foreach (var model in models.Skip(1))
+            model.Active = false;
+
+        return mower.Add(new GrassCutter
+        {
+            moveSpeed = MowerSpeed,
+            models = models,
+            trail = mower.Add(new TrailView
+            {
+                Width = TrailWidth,
+                Seconds = 0.6f,
+                Color = Color.Hex(0xD9F7B0).WithAlpha(0.5f),
+                Normal = Vector3.Up,
+                Emitting = false,
+            }),
+        });
+    }
+
+    static Template Tuft() => new("Tuft", tuft =>
+    {
+        var shape = Chance.Range(0, 3);
+        tuft.Add(new MeshView { Mesh = LawnModels.Tuft(shape), Material = Surface.Clay(Color.White) });
+        tuft.LocalAngles = new(0, Chance.Range(0f, 360f), 0);
+        tuft.Add(new BoxCollider { Size = new(0.5f, 0.6f, 0.5f), Center = new(0, 0.15f, 0), IsTrigger = true });
+        tuft.Add(new GrassPatch { grassParticle = Clippings });
+    });
+
+    static Template Flower(string name, Mesh mesh) => new(name, flower =>
+    {
+        var bloom = flower.Model("Bloom", mesh, Surface.Clay(Color.White));
+        bloom.LocalAngles = new(0, Chance.Range(-40f, 40f), 0);
+        bloom.Add(new PopIn { From = 0 });
+    });
+
+    static void Skins(Stage stage, GrassCutter mower)
+    {
+        var row = stage.Variants(MowerModels.Bodies.Select((_, i) => Portrait.Of(MowerModels.Mower(i), new(24, 150, 0))));
+        row.Root.Add(new GrassCutterModelManager
+        {
+            Row = row,
+            adsTriggerManager = stage.Ads,
+            modelButton =
+            [
+                .. row.Buttons.Select((button, i) => button.Button.Owner.Add(
+                    new GrassCutterModelButton { Parts = button, index = i, player = mower })),
+            ],
+        });
+    }
+}

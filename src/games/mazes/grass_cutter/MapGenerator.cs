@@ -1,0 +1,42 @@
+namespace Vorla;
+
+/// <summary>Builds a lawn maze: hedges for walls, and a tuft of long grass on every floor cell but the start.</summary>
+public sealed class MapGenerator : MazeGenerator
+{
+    /// <summary>How far above the lawn a tuft stands.</summary>
+    const float TuftLift = 0.15f;
+
+    /// <summary>The shades of the lawn's stripes, which alternate from cell to cell.</summary>
+    public required Color[] lawnShades { get; init; }
+
+    /// <summary>A tuft of grass, with a <see cref="GrassPatch"/>.</summary>
+    public required Template grassPatch { get; init; }
+
+    public GrassCutterLevelManager levelManager { get; set; } = null!;
+
+    protected override string CounterKey => "grass_cutter_level";
+
+    protected override void Prepare()
+    {
+        TimeCounter.Instace.StartCountTime(Scenes.Active.Name, (mapIndex + 1).ToString());
+        base.Prepare();
+    }
+
+    protected override void OnFloor(Coordinate cell, SceneObject tile, Vector3 at)
+    {
+        tile.Require<MeshView>().Tint = lawnShades[(cell.x + cell.y) % lawnShades.Length];
+        if (cell == Level!.startingPos)
+            return;
+
+        var tuft = grassPatch.Spawn(at + Vector3.Up * TuftLift, parent: mapHolder);
+        tuft.LocalScale *= tileSize;
+        tuft.Require<GrassPatch>().levelManager = levelManager;
+        SpawnObjective();
+    }
+
+    protected override void Finish(Map level)
+    {
+        ((GrassCutter)player).SetModelDirection(level.startFacingDir);
+        levelManager.PlayGrassStartSFX();
+    }
+}
