@@ -24,7 +24,10 @@ public sealed class GrassCutterScene : GameScene
         Sprites = [ParticleSprites.Streak, ParticleSprites.Crumb],
     };
 
-    public override string Name => "game_cut_grass";
+    public override string Name => SceneName;
+
+    /// <summary>The scene's name, which its stored progress does not depend on.</summary>
+    public string SceneName { get; init; } = "game_cut_grass";
     public override string Title => "Grass Cutter";
     public override Sprite Icon => MenuIcon.FromSvg("mazes/grass_cutter/icon.svg", Theme.Sage);
 
