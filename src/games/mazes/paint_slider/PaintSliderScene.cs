@@ -1,0 +1,113 @@
+namespace Vorla;
+
+/// <summary>A board of grey tiles that a rolling ball paints, tile by tile, through a gradient.</summary>
+public sealed class PaintSliderScene : GameScene
+{
+    const float TileSize = 1;
+
+    /// <summary>Units a second, at sixty frames a second.</summary>
+    const float BallSpeed = 12;
+
+    const int PopVoices = 4;
+
+    static readonly ParticleEffect Paint = Effects.Splash with
+    {
+        Burst = 16,
+        Shape = EmitShape.Cone(70, radius: 0.15f),
+        Speed = (1.5f, 4.5f),
+        Size = (0.08f, 0.2f),
+        Gravity = 14,
+    };
+
+    public override string Name => SceneName;
+
+    /// <summary>The scene's name, which its stored progress does not depend on.</summary>
+    public string SceneName { get; init; } = "game_color_ball";
+
+    public override string Title => "Paint Slider";
+    public override Sprite Icon => MenuIcon.FromSvg("mazes/paint_slider/icon.svg", Theme.Lilac);
+
+    /// <summary>The levels, easiest first.</summary>
+    public IReadOnlyList<string> Levels { get; init; } = MazeLevels.Load("mazes/paint_slider/levels");
+
+    protected override void Build(Stage stage)
+    {
+        stage.Backdrop(Backdrops.PlayMat(Theme.Lilac));
+        var board = stage.World.Child("Board");
+        var ball = Ball(board);
+        var generator = board.Add(new ColorBallMapGenerator
+        {
+            mapData = Levels,
+            tileSize = TileSize,
+            floorTile = new Template("Tile", tile =>
+            {
+                tile.Scenery("Bed", PaintModels.Bed, Surface.Clay(Color.White));
+                var top = tile.Add(new MeshView
+                {
+                    Mesh = PaintModels.Tile,
+                    Material = Surface.Plastic(Color.White),
+                    Tint = ColorTile.Unpainted,
+                    CastsShadows = false,
+                });
+                tile.Add(new BoxCollider { Size = new(0.5f, 0.6f, 0.5f), Center = new(0, 0.3f, 0), IsTrigger = true });
+                tile.Add(new ColorTile { _renderers = [top] });
+            }),
+            wallTile = new Template("Wall", wall => wall.Add(new MeshView
+            {
+                Mesh = PaintModels.Wall,
+                Material = Surface.Clay(Color.White),
+            })),
+        });
+        generator.player = ball;
+        ball.mapGenerator = generator;
+        MazeFrame.Camera(stage, generator, PaintModels.WallHeight);
+
+        ColorBallLevelManager? manager = null;
+        var completion = MazeFrame.Completion(stage, () => manager!);
+        manager = board.Add(new ColorBallLevelManager
+        {
+            mapGenerator = generator,
+            levelCompletedCanvas = completion,
+            levelText = stage.Title,
+            adsTriggerManager = stage.Ads,
+            popSFX = PaintSounds.Dabs,
+            sfxSource = [.. Enumerable.Range(0, PopVoices).Select(_ => board.Add(new AudioSource()))],
+        });
+        generator.levelManager = manager;
+        Materials(stage, ball);
+        stage.Caption("Swipe to paint every tile", height: 1722);
+    }
+
+    static ColorBall Ball(SceneObject board)
+    {
+        var ball = board.Child("Ball");
+        ball.Tag = "GrassCutter";
+        ball.Add(new Body { Kinematic = true });
+        ball.Add(new SphereCollider { Radius = 0.3f, Center = new(0, PaintModels.BallRadius, 0) });
+        var look = ball.Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
+        var splash = ball.Child("Splash", new(0, 0.05f, 0)).Add(new ParticleEmitter { Effect = Paint });
+        return ball.Add(new ColorBall
+        {
+            moveSpeed = BallSpeed,
+            presets = PaintModels.Presets,
+            colorSplasher = splash,
+            renderer = look,
+        });
+    }
+
+    static void Materials(Stage stage, ColorBall ball)
+    {
+        var materials = PaintModels.BallMaterials();
+        var row = stage.Variants(materials.Select((_, i) => PaintModels.Swatch(i)));
+        row.Root.Add(new ColorBallMaterialManager
+        {
+            Row = row,
+            adsTriggerManager = stage.Ads,
+            materialButton =
+            [
+                .. row.Buttons.Select((button, i) => button.Button.Owner.Add(
+                    new ColorBallMaterialButton { Parts = button, index = i, mat = materials[i], player = ball })),
+            ],
+        });
+    }
+}
