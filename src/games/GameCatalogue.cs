@@ -37,6 +37,8 @@ public static class GameCatalogue
         new SnookerScene(),
         new Pottery.PotteryScene(),
         new GrassCutterScene(),
+        new PaintSliderScene(),
+        new Game9.PopItMazeScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>

@@ -45,11 +45,14 @@ public sealed class GrassCutterScene : GameScene
             tileSize = TileSize,
             floorTile = new Template("Lawn", tile => tile.Add(new MeshView
             {
-                Mesh = LawnModels.Lawn, Material = Surface.Felt(Color.White), CastsShadows = false,
+                Mesh = LawnModels.Lawn,
+                Material = Surface.Felt(Color.White),
+                CastsShadows = false,
             })),
             wallTile = new Template("Hedge", hedge => hedge.Add(new MeshView
             {
-                Mesh = LawnModels.Hedge, Material = Surface.Felt(Color.White),
+                Mesh = LawnModels.Hedge,
+                Material = Surface.Felt(Color.White),
             })),
             lawnShades = LawnShades,
             grassPatch = Tuft(),

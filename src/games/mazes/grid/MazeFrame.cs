@@ -8,8 +8,11 @@ public static class MazeFrame
 
     const float FieldOfView = 24;
 
-    /// <summary>A camera that frames every level of the generator within the play area.</summary>
-    public static Camera Camera(Stage stage, MazeGenerator generator, float wallHeight)
+    /// <summary>The screen between the top buttons and the banner, for a maze without a row of variants.</summary>
+    public static readonly Rect AreaWithoutVariants = Rect.Between(new(0, Stage.BannerHeight), Stage.PlayArea.Max);
+
+    /// <summary>A camera that frames every level of the generator within the area, by default the play area.</summary>
+    public static Camera Camera(Stage stage, MazeGenerator generator, float wallHeight, Rect? area = null)
     {
         var camera = stage.AimCamera(width: 10, pitch: Pitch, fieldOfView: FieldOfView);
         camera.Lighting.SunDirection = new Vector3(0.35f, -1, 0.45f).Normalized;
@@ -18,7 +21,7 @@ public static class MazeFrame
             Camera = camera,
             Generator = generator,
             Pitch = Pitch,
-            Area = Stage.PlayArea,
+            Area = area ?? Stage.PlayArea,
             WallHeight = wallHeight,
         });
         return camera;
