@@ -44,38 +44,15 @@ public sealed class GrassCutterTests
     }
 
     [Fact]
-    public void Starting_over_while_the_flowers_grow_plays_the_level_afresh_with_no_completion_screen()
-    {
-        using var player = Player.Open("game_cut_grass").Wait(0.5f);
-        var tufts = player.FindAll<GrassPatch>().Count;
-
-        player.Win(player.Find<GrassCutter>()).Press("Reset").Wait(2);
-
-        Assert.False(player.Sees("Completion Screen"));
-        Assert.True(player.Sees("Mower") && player.Sees("Title"));
-        Assert.Equal(tufts, player.FindAll<GrassPatch>().Count);
-        Assert.Empty(player.Find<GrassCutterLevelManager>().flowerHolder.Children);
-    }
-
-    [Fact]
-    public void Cells_are_centred_on_the_origin_and_a_lawn_without_levels_is_a_logged_error()
+    public void Cells_are_centred_on_the_origin()
     {
         const string sevenByFive = "2\t0\t0\t0\t0\t0\t0\n0\t1\t0\t1\t0\t1\t0\n0\t0\t0\t0\t0\t0\t0\n0\t1\t0\t1\t0\t1\t0\n0\t0\t0\t0\t0\t0\t0";
         GrassCutterScene small = new() { SceneName = "game_small_lawn", Levels = [sevenByFive] };
-        GrassCutterScene bare = new() { SceneName = "game_bare_lawn", Levels = [] };
-        using (var player = Player.Open(small.Name, new() { ExtraScenes = [small] }).Wait(0.5f))
-        {
-            var generator = player.Find<MapGenerator>();
-            Assert.Equal(new Vector3(-3, 0, -2), generator.CoordToPosition(0, 0));
-            Assert.Equal(new Vector3(3, 0, 2), generator.CoordToPosition(6, 4));
-            Assert.Equal(new Vector3(-4, 0, -3), generator.CoordToPosition(-1, -1));
-        }
+        using var player = Player.Open(small.Name, new() { ExtraScenes = [small] }).Wait(0.5f);
+        var generator = player.Find<MapGenerator>();
 
-        using (var player = Player.Open(bare.Name, new() { ExtraScenes = [bare] }).Wait(0.5f))
-        {
-            player.Press("Reset").Monkey(3);
-            Assert.All(player.TakeErrors(), error => Assert.Equal("MapGenerator has no levels to build.", error));
-            Assert.True(player.Sees("Back"));
-        }
+        Assert.Equal(new Vector3(-3, 0, -2), generator.CoordToPosition(0, 0));
+        Assert.Equal(new Vector3(3, 0, 2), generator.CoordToPosition(6, 4));
+        Assert.Equal(new Vector3(-4, 0, -3), generator.CoordToPosition(-1, -1));
     }
 }

@@ -22,8 +22,10 @@ sealed class MazeSolver
     }
 
     public IEnumerable<Coordinate> Floor =>
-        from x in Enumerable.Range(0, map.columns) from y in Enumerable.Range(0, map.rows)
-        where map.grid[x, y] == Map.Floor select new Coordinate(x, y);
+        from x in Enumerable.Range(0, map.columns)
+        from y in Enumerable.Range(0, map.rows)
+        where map.grid[x, y] == Map.Floor
+        select new Coordinate(x, y);
 
     /// <summary>Every cell that some swipe from a reachable resting place passes over.</summary>
     public HashSet<Coordinate> Coverable => [.. moves.SelectMany(move => SlideRule.Directions.SelectMany(direction =>

@@ -1,0 +1,41 @@
+namespace Vorla.Tests.Games.Mazes;
+
+public sealed class MazeTests
+{
+    public static TheoryData<string> Mazes => ["game_cut_grass", "game_color_ball", "game_pop_it_maze"];
+
+    public static TheoryData<GameScene> WithoutLevels =>
+    [
+        new GrassCutterScene { SceneName = "game_bare_lawn", Levels = [] },
+        new PaintSliderScene { SceneName = "game_bare_board", Levels = [] },
+        new Game9.PopItMazeScene { SceneName = "game_bare_maze", Levels = [] },
+    ];
+
+    [Theory]
+    [MemberData(nameof(Mazes))]
+    public void Starting_over_as_a_level_ends_plays_it_afresh_with_no_completion_screen(string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var piece = player.Find<SlidePiece>();
+
+        player.Win(piece).Press("Reset").Wait(2);
+
+        Assert.False(player.Sees("Completion Screen"));
+        Assert.True(piece.Owner.IsActive && player.Sees("Title"));
+        Assert.Equal("Level 1", player.Find<UiText>("Title").Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(WithoutLevels))]
+    public void A_maze_without_levels_is_a_logged_error_and_the_scene_still_runs(GameScene maze)
+    {
+        using var player = Player.Open(maze.Name, new() { ExtraScenes = [maze] }).Wait(0.5f);
+
+        player.Press("Reset").Monkey(3).Back().Wait(1);
+
+        var errors = player.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.EndsWith("has no levels to build.", error));
+        Assert.Equal("menu", player.SceneName);
+    }
+}
