@@ -33,8 +33,7 @@ public sealed class GrassCutterLevelManager : MazeLevelManager
     protected override void OnCreated()
     {
         base.OnCreated();
-        Owner.Find("Flower Holder")?.DestroyNow();
-        flowerHolder = Owner.Child("Flower Holder");
+        flowerHolder = Renewed("Flower Holder");
     }
 
     protected override IEnumerator<Wait> EndSteps()
@@ -54,8 +53,7 @@ public sealed class GrassCutterLevelManager : MazeLevelManager
 
     protected override void OnLeaving(bool completed)
     {
-        if (completed)
-            TimeCounter.Instace.EndCountTime("Complete");
+        base.OnLeaving(completed);
         foreach (var flower in flowerHolder.Children.ToArray())
             flower.DestroyNow();
     }

@@ -14,13 +14,9 @@ public sealed class MapGenerator : MazeGenerator
 
     public GrassCutterLevelManager levelManager { get; set; } = null!;
 
-    protected override string CounterKey => "grass_cutter_level";
+    public override bool TimesLevels => true;
 
-    protected override void Prepare()
-    {
-        TimeCounter.Instace.StartCountTime(Scenes.Active.Name, (mapIndex + 1).ToString());
-        base.Prepare();
-    }
+    protected override string CounterKey => "grass_cutter_level";
 
     protected override void OnFloor(Coordinate cell, SceneObject tile, Vector3 at)
     {

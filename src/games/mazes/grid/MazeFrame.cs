@@ -8,6 +8,19 @@ public static class MazeFrame
 
     const float FieldOfView = 24;
 
+    const float SquashSeconds = 0.3f;
+    const float ThudVolume = 0.5f;
+    static readonly Vector3 Squash = new(0.14f, -0.16f, 0.14f);
+
+    /// <summary>Drops of paint from under a rolling ball, for a cell a unit wide. White, for tinting.</summary>
+    public static ParticleEffect PaintSplash { get; } = Effects.Splash with
+    {
+        Shape = EmitShape.Cone(70, radius: 0.15f),
+        Speed = (1.5f, 3.5f),
+        Size = (0.08f, 0.19f),
+        Gravity = 14,
+    };
+
     /// <summary>The screen between the top buttons and the banner, for a maze without a row of variants.</summary>
     public static readonly Rect AreaWithoutVariants = Rect.Between(new(0, Stage.BannerHeight), Stage.PlayArea.Max);
 
@@ -26,6 +39,14 @@ public static class MazeFrame
         });
         return camera;
     }
+
+    /// <summary>Squashes the piece's look whenever it comes to rest, with a soft thud if it has a voice for one.</summary>
+    /// <param name="look">Returns the object to squash, which may change from one stop to the next.</param>
+    public static void Squashes(SlidePiece piece, Func<SceneObject?> look, AudioSource? thud = null) => piece.Arrived += () =>
+    {
+        look()?.PunchScale(Squash, SquashSeconds);
+        thud?.PlayOnce(Sounds.Thuds.GetRandomElement(), ThudVolume);
+    };
 
     /// <summary>The completion screen, the label and the button that plays the level again from its start.</summary>
     public static SceneObject Completion(Stage stage, Func<MazeLevelManager> manager)

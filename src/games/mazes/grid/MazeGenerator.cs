@@ -42,6 +42,9 @@ public abstract class MazeGenerator : Component
     /// <summary>Raised once a build is over, with the piece on its start cell.</summary>
     public event Action<Map>? Built;
 
+    /// <summary>Whether each level's time is reported, from its build to its end.</summary>
+    public virtual bool TimesLevels => false;
+
     /// <summary>The key of the stored level counter.</summary>
     protected abstract string CounterKey { get; }
 
@@ -86,7 +89,12 @@ public abstract class MazeGenerator : Component
     }
 
     /// <summary>The game's first step of a build.</summary>
-    protected virtual void Prepare() => player.Owner.Active = true;
+    protected virtual void Prepare()
+    {
+        if (TimesLevels)
+            TimeCounter.Instace.StartCountTime(Scenes.Active.Name, (mapIndex + 1).ToString());
+        player.Owner.Active = true;
+    }
 
     /// <summary>Before the old level's tiles go.</summary>
     protected virtual void ClearTiles()

@@ -82,6 +82,15 @@ public abstract class MazeLevelManager : Component
     /// <summary>Before the level is left for the next one or for a new start.</summary>
     protected virtual void OnLeaving(bool completed)
     {
+        if (completed && mapGenerator.TimesLevels)
+            TimeCounter.Instace.EndCountTime("Complete");
+    }
+
+    /// <summary>An empty child of that name, in place of any that there was.</summary>
+    protected SceneObject Renewed(string name)
+    {
+        Owner.Find(name)?.DestroyNow();
+        return Owner.Child(name);
     }
 
     protected void ShowCompletion()

@@ -10,6 +10,7 @@ public abstract class SlidePiece : Component
     const float PlacedHeight = 0.5f;
 
     Action<string>? queue;
+    bool wasMoving;
 
     public MazeGenerator mapGenerator { get; set; } = null!;
 
@@ -37,6 +38,9 @@ public abstract class SlidePiece : Component
 
     /// <summary>True while the piece glides between cells.</summary>
     public bool IsMoving => !Same(Owner.Position, destination);
+
+    /// <summary>Raised when the piece comes to rest at the end of a glide.</summary>
+    public event Action? Arrived;
 
     /// <summary>Seconds of glide that one frame moves it by.</summary>
     protected abstract float GlideSeconds { get; }
@@ -130,9 +134,15 @@ public abstract class SlidePiece : Component
         }
 
         if (Same(Owner.Position, destination))
+        {
+            if (wasMoving)
+                Arrived?.Invoke();
+            wasMoving = false;
             return canMove = true;
+        }
 
         canMove = false;
+        wasMoving = true;
         Owner.Position = Owner.Position.Approach(destination, moveSpeed * GlideSeconds);
         return false;
     }

@@ -29,8 +29,7 @@ public sealed class ColorBallLevelManager : MazeLevelManager
     protected override void OnCreated()
     {
         base.OnCreated();
-        Owner.Find("Map Holder")?.DestroyNow();
-        levelHolder = Owner.Child("Map Holder");
+        levelHolder = Renewed("Map Holder");
     }
 
     protected override IEnumerator<Wait> EndSteps()
@@ -38,11 +37,5 @@ public sealed class ColorBallLevelManager : MazeLevelManager
         yield return Wait.RealSeconds(SecondsToCompletion);
         ShowCompletion();
         mapGenerator.player.Owner.Active = false;
-    }
-
-    protected override void OnLeaving(bool completed)
-    {
-        if (completed)
-            TimeCounter.Instace.EndCountTime("Complete");
     }
 }

@@ -10,11 +10,12 @@ public sealed class ColorBallMapGenerator : MazeGenerator
 
     ColorBall Ball => (ColorBall)player;
 
+    public override bool TimesLevels => true;
+
     protected override string CounterKey => "paint_slider_level";
 
     protected override void Prepare()
     {
-        TimeCounter.Instace.StartCountTime(Scenes.Active.Name, (mapIndex + 1).ToString());
         base.Prepare();
         Ball.colorSegmentCount = 0;
     }
