@@ -1,7 +1,7 @@
 namespace Vorla;
 
 /// <summary>A lawn maze between clipped hedges, mown by swiping a little mower about.</summary>
-public sealed class GrassCutterScene : GameScene
+public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/grass_cutter/levels")
 {
     const float TileSize = 1;
 
@@ -10,8 +10,10 @@ public sealed class GrassCutterScene : GameScene
 
     const float MowerReach = 0.3f;
     const float TrailWidth = 0.62f;
+    const float MowerSize = 1.2f;
+    const float FlowerSize = 2.4f;
 
-    static readonly Color[] LawnShades = [Color.White, new(0.86f, 0.94f, 0.8f)];
+    static readonly Color[] LawnShades = [Color.White, new(0.8f, 0.9f, 0.72f)];
 
     static readonly ParticleEffect Clippings = Effects.Crumbs with
     {
@@ -24,15 +26,8 @@ public sealed class GrassCutterScene : GameScene
         Sprites = [ParticleSprites.Streak, ParticleSprites.Crumb],
     };
 
-    public override string Name => SceneName;
-
-    /// <summary>The scene's name, which its stored progress does not depend on.</summary>
-    public string SceneName { get; init; } = "game_cut_grass";
     public override string Title => "Grass Cutter";
     public override Sprite Icon => MenuIcon.FromSvg("mazes/grass_cutter/icon.svg", Theme.Sage);
-
-    /// <summary>The levels, easiest first.</summary>
-    public IReadOnlyList<string> Levels { get; init; } = MazeLevels.Load("mazes/grass_cutter/levels");
 
     protected override void Build(Stage stage)
     {
@@ -57,13 +52,7 @@ public sealed class GrassCutterScene : GameScene
             lawnShades = LawnShades,
             grassPatch = Tuft(),
         });
-        generator.player = mower;
-        mower.mapGenerator = generator;
-        MazeFrame.Camera(stage, generator, LawnModels.HedgeHeight);
-
-        GrassCutterLevelManager? manager = null;
-        var completion = MazeFrame.Completion(stage, () => manager!);
-        manager = garden.Add(new GrassCutterLevelManager
+        var manager = Join(stage, generator, mower, LawnModels.HedgeHeight, completion => garden.Add(new GrassCutterLevelManager
         {
             mapGenerator = generator,
             levelCompletedCanvas = completion,
@@ -74,7 +63,7 @@ public sealed class GrassCutterScene : GameScene
             grassStartSFX = LawnSounds.Starts,
             grassCutSFX = LawnSounds.Cuts,
             flowers = [Flower("Daisy", LawnModels.Daisy), Flower("Tulip", LawnModels.Tulip)],
-        });
+        }));
         generator.levelManager = manager;
         Skins(stage, mower);
         stage.Caption("Swipe to mow every tuft", height: 1722);
@@ -91,10 +80,13 @@ public sealed class GrassCutterScene : GameScene
             .. MowerModels.Bodies.Select((_, i) =>
                 mower.Model($"Mower {i}", MowerModels.Mower(i), Surface.Plastic(Color.White))),
         ];
-        foreach (var model in models.Skip(1))
-            model.Active = false;
+        foreach (var model in models)
+        {
+            model.LocalScale = new(MowerSize);
+            model.Active = model == models[0];
+        }
 
-        return mower.Add(new GrassCutter
+        var cutter = mower.Add(new GrassCutter
         {
             moveSpeed = MowerSpeed,
             models = models,
@@ -107,6 +99,8 @@ public sealed class GrassCutterScene : GameScene
                 Emitting = false,
             }),
         });
+        MazeFrame.Squashes(cutter, () => cutter.currentModel);
+        return cutter;
     }
 
     static Template Tuft() => new("Tuft", tuft =>
@@ -121,6 +115,7 @@ public sealed class GrassCutterScene : GameScene
     static Template Flower(string name, Mesh mesh) => new(name, flower =>
     {
         var bloom = flower.Model("Bloom", mesh, Surface.Clay(Color.White));
+        bloom.LocalScale = new(FlowerSize);
         bloom.LocalAngles = new(0, Chance.Range(-40f, 40f), 0);
         bloom.Add(new PopIn { From = 0 });
     });

@@ -1,7 +1,7 @@
 namespace Vorla;
 
 /// <summary>A board of grey tiles that a rolling ball paints, tile by tile, through a gradient.</summary>
-public sealed class PaintSliderScene : GameScene
+public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/paint_slider/levels")
 {
     const float TileSize = 1;
 
@@ -10,25 +10,10 @@ public sealed class PaintSliderScene : GameScene
 
     const int PopVoices = 4;
 
-    static readonly ParticleEffect Paint = Effects.Splash with
-    {
-        Burst = 16,
-        Shape = EmitShape.Cone(70, radius: 0.15f),
-        Speed = (1.5f, 4.5f),
-        Size = (0.08f, 0.2f),
-        Gravity = 14,
-    };
-
-    public override string Name => SceneName;
-
-    /// <summary>The scene's name, which its stored progress does not depend on.</summary>
-    public string SceneName { get; init; } = "game_color_ball";
+    static readonly ParticleEffect Paint = MazeFrame.PaintSplash with { Burst = 16, Speed = (1.5f, 4.5f) };
 
     public override string Title => "Paint Slider";
     public override Sprite Icon => MenuIcon.FromSvg("mazes/paint_slider/icon.svg", Theme.Lilac);
-
-    /// <summary>The levels, easiest first.</summary>
-    public IReadOnlyList<string> Levels { get; init; } = MazeLevels.Load("mazes/paint_slider/levels");
 
     protected override void Build(Stage stage)
     {
@@ -58,13 +43,7 @@ public sealed class PaintSliderScene : GameScene
                 Material = Surface.Clay(Color.White),
             })),
         });
-        generator.player = ball;
-        ball.mapGenerator = generator;
-        MazeFrame.Camera(stage, generator, PaintModels.WallHeight);
-
-        ColorBallLevelManager? manager = null;
-        var completion = MazeFrame.Completion(stage, () => manager!);
-        manager = board.Add(new ColorBallLevelManager
+        var manager = Join(stage, generator, ball, PaintModels.WallHeight, completion => board.Add(new ColorBallLevelManager
         {
             mapGenerator = generator,
             levelCompletedCanvas = completion,
@@ -72,7 +51,7 @@ public sealed class PaintSliderScene : GameScene
             adsTriggerManager = stage.Ads,
             popSFX = PaintSounds.Dabs,
             sfxSource = [.. Enumerable.Range(0, PopVoices).Select(_ => board.Add(new AudioSource()))],
-        });
+        }));
         generator.levelManager = manager;
         Materials(stage, ball);
         stage.Caption("Swipe to paint every tile", height: 1722);
@@ -84,15 +63,17 @@ public sealed class PaintSliderScene : GameScene
         ball.Tag = "GrassCutter";
         ball.Add(new Body { Kinematic = true });
         ball.Add(new SphereCollider { Radius = 0.3f, Center = new(0, PaintModels.BallRadius, 0) });
-        var look = ball.Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
+        var look = ball.Child("Look").Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
         var splash = ball.Child("Splash", new(0, 0.05f, 0)).Add(new ParticleEmitter { Effect = Paint });
-        return ball.Add(new ColorBall
+        var piece = ball.Add(new ColorBall
         {
             moveSpeed = BallSpeed,
             presets = PaintModels.Presets,
             colorSplasher = splash,
             renderer = look,
         });
+        MazeFrame.Squashes(piece, () => look.Owner, ball.Add(new AudioSource()));
+        return piece;
     }
 
     static void Materials(Stage stage, ColorBall ball)

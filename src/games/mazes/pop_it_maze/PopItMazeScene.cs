@@ -1,7 +1,7 @@
 namespace Vorla.Game9;
 
 /// <summary>A maze of silicone bubbles that a rolling ball pops in and paints with a rainbow.</summary>
-public sealed class PopItMazeScene : GameScene
+public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_it_maze/levels")
 {
     const float TileSize = 1;
 
@@ -9,30 +9,17 @@ public sealed class PopItMazeScene : GameScene
     const float BallSpeed = 8;
 
     /// <summary>The steps of the ball's rainbow.</summary>
-    const int RainbowSteps = 12;
+    const int RainbowSteps = 20;
+
+
 
     static readonly Curve PressIn = Curve.Smooth((0, 0), (0.35f, 0.04f), (0.65f, 0.7f), (1, 1));
     static readonly Curve Dent = Curve.Smooth((0, 1), (0.55f, 0.9f), (0.8f, 0.2f), (1, 1));
 
-    static readonly ParticleEffect Splash = Effects.Splash with
-    {
-        Burst = 10,
-        Shape = EmitShape.Cone(70, radius: 0.15f),
-        Speed = (1.5f, 3.5f),
-        Size = (0.08f, 0.18f),
-        Gravity = 14,
-    };
-
-    public override string Name => SceneName;
-
-    /// <summary>The scene's name, which its stored progress does not depend on.</summary>
-    public string SceneName { get; init; } = "game_pop_it_maze";
+    static readonly ParticleEffect Splash = MazeFrame.PaintSplash with { Burst = 10 };
 
     public override string Title => "Pop-It Maze";
     public override Sprite Icon => MenuIcon.FromSvg("mazes/pop_it_maze/icon.svg", Theme.Peach);
-
-    /// <summary>The levels, easiest first.</summary>
-    public IReadOnlyList<string> Levels { get; init; } = MazeLevels.Load("mazes/pop_it_maze/levels");
 
     protected override void Build(Stage stage)
     {
@@ -48,17 +35,13 @@ public sealed class PopItMazeScene : GameScene
             floorTile = new Template("Pop-It Tile", tile => Tile(tile, silicone)),
             wallTile = new Template("Wall", wall => wall.Add(new MeshView { Mesh = PopItModels.Wall, Material = silicone })),
         });
-        generator.player = ball;
-        ball.mapGenerator = generator;
-        MazeFrame.Camera(stage, generator, PopItModels.WallHeight, MazeFrame.AreaWithoutVariants);
-
-        manager = maze.Add(new LevelManager
+        manager = Join(stage, generator, ball, PopItModels.WallHeight, completion => maze.Add(new LevelManager
         {
             mapGenerator = generator,
-            levelCompletedCanvas = MazeFrame.Completion(stage, () => manager!),
+            levelCompletedCanvas = completion,
             levelText = stage.Title,
             adsTriggerManager = stage.Ads,
-        });
+        }), MazeFrame.AreaWithoutVariants);
         stage.Caption("Swipe to pop every bubble", height: 1722);
     }
 
@@ -67,8 +50,8 @@ public sealed class PopItMazeScene : GameScene
         var ball = maze.Child("Ball");
         ball.Add(new Body { Kinematic = true });
         var trigger = ball.Add(new SphereCollider { Radius = 0.26f, Center = new(0, PopItModels.BallRadius, 0), IsTrigger = true });
-        var look = ball.Add(new MeshView { Mesh = PopItModels.Ball, Material = Surface.Plastic(Color.White) });
-        return ball.Add(new PlayerBall
+        var look = ball.Child("Look").Add(new MeshView { Mesh = PopItModels.Ball, Material = Surface.Plastic(Color.White) });
+        var piece = ball.Add(new PlayerBall
         {
             moveSpeed = BallSpeed,
             _collider = trigger,
@@ -78,6 +61,8 @@ public sealed class PopItMazeScene : GameScene
             _renderer = look,
             TriggerEnterEvent = painted,
         });
+        MazeFrame.Squashes(piece, () => look.Owner, ball.Add(new AudioSource()));
+        return piece;
     }
 
     static void Tile(SceneObject tile, Material silicone)
