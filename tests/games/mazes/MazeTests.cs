@@ -38,4 +38,8 @@ public sealed class MazeTests
         Assert.All(errors, error => Assert.EndsWith("has no levels to build.", error));
         Assert.Equal("menu", player.SceneName);
     }
+
+    [Fact]
+    public void Their_sounds_are_clean_and_varied() =>
+        Assert.All([LawnSounds.Starts, LawnSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
 }
