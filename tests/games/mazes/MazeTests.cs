@@ -39,6 +39,32 @@ public sealed class MazeTests
         Assert.Equal("menu", player.SceneName);
     }
 
+    [Theory]
+    [MemberData(nameof(Mazes))]
+    public void Every_level_is_framed_to_fill_the_play_area_with_its_ring_of_walls(string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var generator = player.Find<MazeGenerator>();
+        var area = maze == "game_pop_it_maze" ? MazeFrame.AreaWithoutVariants : Stage.PlayArea;
+
+        for (var level = 0; level < generator.mapData.Count; level++)
+        {
+            generator.mapIndex = level;
+            generator.GenerateMap();
+            var map = generator.Level!;
+            Vector2[] corners =
+            [
+                .. from x in (int[])[-1, map.columns] from y in (int[])[-1, map.rows]
+                select Camera.Main.WorldToScreen(generator.CoordToPosition(x, y)).XY,
+            ];
+            var seen = Rect.Between(
+                corners.Aggregate(Vector2.Min) - new Vector2(50), corners.Aggregate(Vector2.Max) + new Vector2(50));
+
+            Assert.True(area.Contains(seen.Min) && area.Contains(seen.Max), $"Level {level + 1} spills out: {seen}.");
+            Assert.True(seen.Width > 0.85f * area.Width || seen.Height > 0.85f * area.Height, $"Level {level + 1} is lost in {seen}.");
+        }
+    }
+
     [Fact]
     public void Their_sounds_are_clean_and_varied() =>
         Assert.All([LawnSounds.Starts, LawnSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
