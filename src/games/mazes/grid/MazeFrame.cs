@@ -48,7 +48,7 @@ public static class MazeFrame
         thud?.PlayOnce(Sounds.Thuds.GetRandomElement(), ThudVolume);
     };
 
-    /// <summary>The completion screen, the label and the button that plays the level again from its start.</summary>
+    /// <summary>The completion screen, whose button plays the next level, and the button that starts one over.</summary>
     public static SceneObject Completion(Stage stage, Func<MazeLevelManager> manager)
     {
         stage.Canvas.RoundButton("Reset", Symbols.Restart, Theme.Sky, Stage.CornerButton(), () => manager().ResetLevel());
