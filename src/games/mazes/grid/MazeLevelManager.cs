@@ -22,9 +22,6 @@ public abstract class MazeLevelManager : Component
     /// <summary>The key of the stored level counter.</summary>
     protected abstract string CounterKey { get; }
 
-    /// <summary>Raised as a level is won, before the pause that leads to the completion screen.</summary>
-    public event Action? Won;
-
     /// <summary>Plays the level after this one, and stores it as the player's.</summary>
     public void NextLevel()
     {
@@ -47,11 +44,7 @@ public abstract class MazeLevelManager : Component
     }
 
     /// <summary>Starts the way from a won level to the completion screen.</summary>
-    public void EndLevel()
-    {
-        Won?.Invoke();
-        Run(EndSteps());
-    }
+    public void EndLevel() => Run(EndSteps());
 
     protected override void OnCreated()
     {
