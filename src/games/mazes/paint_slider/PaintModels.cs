@@ -23,7 +23,9 @@ static class PaintModels
             .Painted(at => Color.Mix(Theme.Lilac.Shade(0.35f), Theme.Paper, Maths.Saturate((at.Y + 0.1f) / 0.5f))),
         Shapes.RoundedBox(0.7f, 0.04f, 0.7f, 0.02f, Detail.Least).Moved(y: WallHeight - 0.2f).Painted(Theme.Lilac)));
 
-    public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High).Moved(y: BallRadius));
+    /// <summary>A ball with a paler band round it, so that its roll shows.</summary>
+    public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High)
+        .Painted(at => MathF.Abs(at.Z) < BallRadius * 0.18f ? Color.White : new Color(0.8f, 0.78f, 0.84f)));
 
     /// <summary>The ball's materials, in the order of their buttons; only the first is coloured by its scheme.</summary>
     public static Material[] BallMaterials() =>

@@ -63,7 +63,9 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
         ball.Tag = "GrassCutter";
         ball.Add(new Body { Kinematic = true });
         ball.Add(new SphereCollider { Radius = 0.3f, Center = new(0, PaintModels.BallRadius, 0) });
-        var look = ball.Child("Look").Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
+        var look = ball.Child("Look", new(0, PaintModels.BallRadius, 0))
+            .Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
+        ball.Add(new RollingLook { Look = look.Owner, Radius = PaintModels.BallRadius });
         var splash = ball.Child("Splash", new(0, 0.05f, 0)).Add(new ParticleEmitter { Effect = Paint });
         var piece = ball.Add(new ColorBall
         {

@@ -28,7 +28,10 @@ static class PopItModels
         Shapes.RoundedBox(1, WallHeight + 0.2f, 1, 0.2f, Detail.Low).Moved(y: WallHeight / 2 - 0.1f)
             .Painted(at => Color.Mix(Theme.Grape.Shade(0.2f), Theme.Grape.Lighter(0.55f), Maths.Saturate((at.Y + 0.2f) / 0.7f))));
 
-    public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High).Moved(y: BallRadius));
+    /// <summary>A marble with a swirl of white through it, so that its roll shows.</summary>
+    public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High)
+        .Painted(at => MathF.Sin(at.Y / BallRadius * 3.5f + MathF.Atan2(at.X, at.Z) * 2) > 0.55f
+            ? Color.White : new Color(0.86f, 0.84f, 0.9f)));
 
     /// <summary>Rainbows for the ball to paint, each led by the ball's own colour.</summary>
     public static ColorPreset[] Presets =>
