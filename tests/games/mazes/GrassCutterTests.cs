@@ -46,7 +46,7 @@ public sealed class GrassCutterTests
     [Fact]
     public void Cells_are_centred_on_the_origin()
     {
-        const string sevenByFive = "2\t0\t0\t0\t0\t0\t0\n0\t1\t0\t1\t0\t1\t0\n0\t0\t0\t0\t0\t0\t0\n0\t1\t0\t1\t0\t1\t0\n0\t0\t0\t0\t0\t0\t0";
+        var sevenByFive = string.Join('\n', Enumerable.Repeat("0\t1\t0\t0\t0\t1\t0", 4).Prepend("2\t0\t0\t0\t0\t0\t0"));
         GrassCutterScene small = new() { SceneName = "game_small_lawn", Levels = [sevenByFive] };
         using var player = Player.Open(small.Name, new() { ExtraScenes = [small] }).Wait(0.5f);
         var generator = player.Find<MapGenerator>();

@@ -4,7 +4,8 @@ public sealed class MazeLevelTests : IDisposable
 {
     readonly TestApp app = new();
 
-    public static TheoryData<string> Folders => ["mazes/grass_cutter/levels", "mazes/paint_slider/levels", "mazes/pop_it_maze/levels"];
+    public static TheoryData<string> Folders =>
+        ["mazes/grass_cutter/levels", "mazes/paint_slider/levels", "mazes/pop_it_maze/levels"];
 
     public void Dispose() => app.Dispose();
 

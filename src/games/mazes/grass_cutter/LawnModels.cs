@@ -24,8 +24,8 @@ static class LawnModels
         var lumps = Enumerable.Range(0, 5).Select(i => Shapes.Sphere(0.24f, Detail.Low)
             .Scaled(1, 0.7f, 1).Moved(i == 4 ? Vector3.Zero : new Vector3(i % 2 * 0.5f - 0.25f, 0, i / 2 * 0.5f - 0.25f))
             .Moved(y: HedgeHeight - 0.2f));
-        return Shapes.Join([block, .. lumps]).Painted(at =>
-            Color.Mix(DeepLeaf, Leaf, Maths.Saturate(at.Y / HedgeHeight + 0.35f * Maths.Noise(at.X * 7, at.Z * 7 + at.Y * 5))));
+        return Shapes.Join([block, .. lumps]).Painted(at => Color.Mix(
+            DeepLeaf, Leaf, Maths.Saturate(at.Y / HedgeHeight + 0.35f * Maths.Noise(at.X * 7, at.Z * 7 + at.Y * 5))));
     });
 
     /// <summary>A tuft of long blades, leaning every way; three shapes, so that the lawn looks wild.</summary>

@@ -42,19 +42,25 @@ static class PaintModels
     /// <summary>A ball of each material, for its button.</summary>
     public static Sprite Swatch(int look)
     {
+        const string band = "M22 62q38-14 76 0";
         var (fill, rim, shine, extra) = look switch
         {
             0 => ("#FF6B6B", "#C23A4E", 0.95, ""),
-            1 => ("#DDE4F0", "#6E7890", 1.0, """<path d="M22 62q38-14 76 0" stroke="#8E97AE" stroke-width="7" fill="none"/>"""),
-            2 => ("#FFCB5C", "#B8782A", 1.0, """<path d="M22 62q38-14 76 0" stroke="#D99A3A" stroke-width="7" fill="none"/>"""),
+            1 => ("#DDE4F0", "#6E7890", 1.0, $"""<path d="{band}" stroke="#8E97AE" stroke-width="7" fill="none"/>"""),
+            2 => ("#FFCB5C", "#B8782A", 1.0, $"""<path d="{band}" stroke="#D99A3A" stroke-width="7" fill="none"/>"""),
             3 => ("#BFE6FF", "#4DB5FF", 0.9, """<circle cx="60" cy="60" r="30" fill="#4DB5FF" opacity=".35"/>"""),
-            4 => ("#FFD95A", "#C9A12E", 0.0, """<path d="M26 40q34 22 0 44M94 40q-34 22 0 44" stroke="#fff" stroke-width="5" fill="none"/>"""),
-            5 => ("#E2B07A", "#A9713F", 0.4, """<path d="M30 50q30-12 60 0M26 66q34-10 68 0M32 82q28-8 56 0" stroke="#A9713F" stroke-width="4" fill="none" opacity=".7"/>"""),
+            4 => ("#FFD95A", "#C9A12E", 0.0,
+                """<path d="M26 40q34 22 0 44M94 40q-34 22 0 44" stroke="#fff" stroke-width="5" fill="none"/>"""),
+            5 => ("#E2B07A", "#A9713F", 0.4, """
+                <path d="M30 50q30-12 60 0M26 66q34-10 68 0M32 82q28-8 56 0" stroke="#A9713F" stroke-width="4"
+                  fill="none" opacity=".7"/>
+                """),
             _ => ("#FF8AC2", "#D9558F", 0.55, ""),
         };
         return VectorArt.Draw(120, 120, $"""
             <radialGradient id="body" cx=".4" cy=".35" r=".7"><stop stop-color="#fff" stop-opacity=".35"/>
-              <stop offset=".45" stop-color="{fill}" stop-opacity="0"/><stop offset="1" stop-color="{rim}" stop-opacity=".9"/></radialGradient>
+              <stop offset=".45" stop-color="{fill}" stop-opacity="0"/>
+              <stop offset="1" stop-color="{rim}" stop-opacity=".9"/></radialGradient>
             <ellipse cx="60" cy="108" rx="36" ry="8" fill="#3B3355" opacity=".25"/>
             <circle cx="60" cy="60" r="44" fill="{fill}"/>{extra}
             <circle cx="60" cy="60" r="44" fill="url(#body)"/>

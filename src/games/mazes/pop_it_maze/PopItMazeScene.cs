@@ -49,7 +49,8 @@ public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_
     {
         var ball = maze.Child("Ball");
         ball.Add(new Body { Kinematic = true });
-        var trigger = ball.Add(new SphereCollider { Radius = 0.26f, Center = new(0, PopItModels.BallRadius, 0), IsTrigger = true });
+        var trigger = ball.Add(
+            new SphereCollider { Radius = 0.26f, Center = new(0, PopItModels.BallRadius, 0), IsTrigger = true });
         var look = ball.Child("Look", new(0, PopItModels.BallRadius, 0))
             .Add(new MeshView { Mesh = PopItModels.Ball, Material = Surface.Plastic(Color.White) });
         ball.Add(new RollingLook { Look = look.Owner, Radius = PopItModels.BallRadius });
