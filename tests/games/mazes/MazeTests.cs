@@ -61,11 +61,15 @@ public sealed class MazeTests
                 corners.Aggregate(Vector2.Min) - new Vector2(50), corners.Aggregate(Vector2.Max) + new Vector2(50));
 
             Assert.True(area.Contains(seen.Min) && area.Contains(seen.Max), $"Level {level + 1} spills out: {seen}.");
-            Assert.True(seen.Width > 0.85f * area.Width || seen.Height > 0.85f * area.Height, $"Level {level + 1} is lost in {seen}.");
+            Assert.True(
+                seen.Width > 0.85f * area.Width || seen.Height > 0.85f * area.Height, $"Level {level + 1} is lost in {seen}.");
         }
     }
 
     [Fact]
-    public void Their_sounds_are_clean_and_varied() =>
+    public void Their_sounds_are_clean_and_varied()
+    {
         Assert.All([LawnSounds.Starts, LawnSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
+        ClipAssert.Loops(LawnSounds.Motor);
+    }
 }

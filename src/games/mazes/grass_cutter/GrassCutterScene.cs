@@ -52,7 +52,8 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             lawnShades = LawnShades,
             grassPatch = Tuft(),
         });
-        var manager = Join(stage, generator, mower, LawnModels.HedgeHeight, completion => garden.Add(new GrassCutterLevelManager
+        var hedge = LawnModels.HedgeHeight;
+        var manager = Join(stage, generator, mower, hedge, completion => garden.Add(new GrassCutterLevelManager
         {
             mapGenerator = generator,
             levelCompletedCanvas = completion,
@@ -100,6 +101,8 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             }),
         });
         MazeFrame.Squashes(cutter, () => cutter.currentModel);
+        var motor = mower.Add(new AudioSource { Clip = LawnSounds.Motor, Loop = true, Volume = 0 });
+        mower.Add(new MotorHum { Mower = cutter, Motor = motor });
         return cutter;
     }
 
