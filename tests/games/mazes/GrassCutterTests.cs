@@ -44,6 +44,23 @@ public sealed class GrassCutterTests
     }
 
     [Fact]
+    public void Past_the_last_level_every_start_draws_one_at_random_while_the_label_counts_on()
+    {
+        using var player = Player.Open("game_cut_grass", new() { Preferences = { ["grass_cutter_level"] = 30 } }).Wait(0.5f);
+        var generator = player.Find<MapGenerator>();
+
+        var played = Enumerable.Range(0, 8).Select(_ =>
+        {
+            player.Press("Reset").Wait(0.3f);
+            return generator.currentMapIndex;
+        }).ToHashSet();
+
+        Assert.True(played.Count > 1);
+        Assert.Equal("Level 31", player.Find<UiText>("Title").Text);
+        Assert.Equal(generator.floorTileCoord.Count - 1, player.FindAll<GrassPatch>().Count);
+    }
+
+    [Fact]
     public void Cells_are_centred_on_the_origin()
     {
         var sevenByFive = string.Join('\n', Enumerable.Repeat("0\t1\t0\t0\t0\t1\t0", 4).Prepend("2\t0\t0\t0\t0\t0\t0"));
