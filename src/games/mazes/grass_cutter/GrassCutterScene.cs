@@ -31,7 +31,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Backdrops.PlayMat(Theme.Sage));
+        stage.Backdrop(VectorArt.Load("mazes/grass_cutter/garden.svg", 0.5f));
         var garden = stage.World.Child("Garden");
         var mower = Mower(garden);
         var generator = garden.Add(new MapGenerator
