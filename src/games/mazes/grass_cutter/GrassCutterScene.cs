@@ -72,10 +72,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
 
     static GrassCutter Mower(SceneObject garden)
     {
-        var mower = garden.Child("Mower");
-        mower.Tag = "GrassCutter";
-        mower.Add(new Body { Kinematic = true });
-        mower.Add(new SphereCollider { Radius = MowerReach, Center = new(0, MowerReach, 0) });
+        var mower = MazeFrame.Cutter(garden, "Mower", MowerReach, MowerReach);
         SceneObject[] models =
         [
             .. MowerModels.Bodies.Select((_, i) =>

@@ -40,6 +40,19 @@ public static class MazeFrame
         return camera;
     }
 
+    /// <summary>
+    /// The object of a piece that mows or paints the tiles that it touches: a body that only game code moves, a sphere
+    /// resting on the floor, and the tag that the tiles look for.
+    /// </summary>
+    public static SceneObject Cutter(SceneObject parent, string name, float reach, float height)
+    {
+        var piece = parent.Child(name);
+        piece.Tag = "GrassCutter";
+        piece.Add(new Body { Kinematic = true });
+        piece.Add(new SphereCollider { Radius = reach, Center = new(0, height, 0) });
+        return piece;
+    }
+
     /// <summary>Squashes the piece's look whenever it comes to rest, with a soft thud if it has a voice for one.</summary>
     /// <param name="look">Returns the object to squash, which may change from one stop to the next.</param>
     public static void Squashes(SlidePiece piece, Func<SceneObject?> look, AudioSource? thud = null) => piece.Arrived += () =>

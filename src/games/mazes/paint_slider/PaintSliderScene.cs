@@ -9,6 +9,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
     const float BallSpeed = 12;
 
     const int PopVoices = 4;
+    const float BallReach = 0.3f;
 
     static readonly ParticleEffect Paint = MazeFrame.PaintSplash with { Burst = 16, Speed = (1.5f, 4.5f) };
 
@@ -59,10 +60,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
 
     static ColorBall Ball(SceneObject board)
     {
-        var ball = board.Child("Ball");
-        ball.Tag = "GrassCutter";
-        ball.Add(new Body { Kinematic = true });
-        ball.Add(new SphereCollider { Radius = 0.3f, Center = new(0, PaintModels.BallRadius, 0) });
+        var ball = MazeFrame.Cutter(board, "Ball", BallReach, PaintModels.BallRadius);
         var look = ball.Child("Look", new(0, PaintModels.BallRadius, 0))
             .Add(new MeshView { Mesh = PaintModels.Ball, Material = PaintModels.BallMaterials()[0] });
         ball.Add(new RollingLook { Look = look.Owner, Radius = PaintModels.BallRadius });
