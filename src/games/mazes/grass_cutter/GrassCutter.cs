@@ -5,6 +5,8 @@ public sealed class GrassCutter : SlidePiece
 {
     const float TurnSeconds = 0.12f;
 
+    Tween? turn;
+
     public required TrailView trail { get; init; }
 
     /// <summary>The looks, one child each, in the order of their buttons.</summary>
@@ -29,8 +31,11 @@ public sealed class GrassCutter : SlidePiece
     /// <summary>Turns the look that shows at once, to Euler angles in degrees.</summary>
     public void SetModelDirection(Vector3 angles)
     {
-        if (currentModel is not null)
-            currentModel.LocalAngles = angles;
+        if (currentModel is null)
+            return;
+
+        turn?.Stop();
+        currentModel.LocalAngles = angles;
     }
 
     public override void UpdateControl()
@@ -50,7 +55,7 @@ public sealed class GrassCutter : SlidePiece
             SlideRule.Right => 90,
             _ => 0,
         };
-        currentModel?.StopTweens();
-        currentModel?.TweenLocalRotation(Quaternion.FromAngles(0, heading, 0), TurnSeconds);
+        turn?.Stop();
+        turn = currentModel?.TweenLocalRotation(Quaternion.FromAngles(0, heading, 0), TurnSeconds);
     }
 }
