@@ -13,7 +13,8 @@ public sealed class MazeTests
 
     [Theory]
     [MemberData(nameof(Mazes))]
-    public void Starting_over_as_a_level_ends_plays_it_afresh_with_no_completion_screen(string maze)
+    public void Starting_over_as_a_level_ends_plays_it_afresh_with_no_completion_screen_and_the_piece_unsquashed(
+        string maze)
     {
         using var player = Player.Open(maze).Wait(0.5f);
         var piece = player.Find<SlidePiece>();
@@ -23,6 +24,7 @@ public sealed class MazeTests
         Assert.False(player.Sees("Completion Screen"));
         Assert.True(piece.Owner.IsActive && player.Sees("Title"));
         Assert.Equal("Level 1", player.Find<UiText>("Title").Text);
+        Assert.All(piece.Owner.Children, look => Assert.Equal(look.LocalScale.X, look.LocalScale.Y, 0.001f));
     }
 
     [Theory]
