@@ -34,6 +34,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
         stage.Backdrop(VectorArt.Load("mazes/grass_cutter/garden.svg", 0.5f));
         var garden = stage.World.Child("Garden");
         var mower = Mower(garden);
+        var (felt, clay) = (Surface.Felt(Color.White), Surface.Clay(Color.White));
         var generator = garden.Add(new MapGenerator
         {
             mapData = Levels,
@@ -41,16 +42,16 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             floorTile = new Template("Lawn", tile => tile.Add(new MeshView
             {
                 Mesh = LawnModels.Lawn,
-                Material = Surface.Felt(Color.White),
+                Material = felt,
                 CastsShadows = false,
             })),
             wallTile = new Template("Hedge", hedge => hedge.Add(new MeshView
             {
                 Mesh = LawnModels.Hedge,
-                Material = Surface.Felt(Color.White),
+                Material = felt,
             })),
             lawnShades = LawnShades,
-            grassPatch = Tuft(),
+            grassPatch = Tuft(clay),
         });
         var hedge = LawnModels.HedgeHeight;
         var manager = Join(stage, generator, mower, hedge, completion => garden.Add(new GrassCutterLevelManager
@@ -63,7 +64,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             grassCutAudioSource = garden.Add(new AudioSource()),
             grassStartSFX = LawnSounds.Starts,
             grassCutSFX = LawnSounds.Cuts,
-            flowers = [Flower("Daisy", LawnModels.Daisy), Flower("Tulip", LawnModels.Tulip)],
+            flowers = [Flower("Daisy", LawnModels.Daisy, clay), Flower("Tulip", LawnModels.Tulip, clay)],
         }));
         generator.levelManager = manager;
         Skins(stage, mower);
@@ -73,10 +74,10 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
     static GrassCutter Mower(SceneObject garden)
     {
         var mower = MazeFrame.Cutter(garden, "Mower", MowerReach, MowerReach);
+        var plastic = Surface.Plastic(Color.White);
         SceneObject[] models =
         [
-            .. MowerModels.Bodies.Select((_, i) =>
-                mower.Model($"Mower {i}", MowerModels.Mower(i), Surface.Plastic(Color.White))),
+            .. MowerModels.Bodies.Select((_, i) => mower.Model($"Mower {i}", MowerModels.Mower(i), plastic)),
         ];
         foreach (var model in models)
         {
@@ -103,18 +104,18 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
         return cutter;
     }
 
-    static Template Tuft() => new("Tuft", tuft =>
+    static Template Tuft(Material clay) => new("Tuft", tuft =>
     {
         var shape = Chance.Range(0, 3);
-        tuft.Add(new MeshView { Mesh = LawnModels.Tuft(shape), Material = Surface.Clay(Color.White) });
+        tuft.Add(new MeshView { Mesh = LawnModels.Tuft(shape), Material = clay });
         tuft.LocalAngles = new(0, Chance.Range(0f, 360f), 0);
         tuft.Add(new BoxCollider { Size = new(0.5f, 0.6f, 0.5f), Center = new(0, 0.15f, 0), IsTrigger = true });
         tuft.Add(new GrassPatch { grassParticle = Clippings });
     });
 
-    static Template Flower(string name, Mesh mesh) => new(name, flower =>
+    static Template Flower(string name, Mesh mesh, Material clay) => new(name, flower =>
     {
-        var bloom = flower.Model("Bloom", mesh, Surface.Clay(Color.White));
+        var bloom = flower.Model("Bloom", mesh, clay);
         bloom.LocalScale = new(FlowerSize);
         bloom.LocalAngles = new(0, Chance.Range(-40f, 40f), 0);
         bloom.Add(new PopIn { From = 0 });

@@ -21,17 +21,18 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
         stage.Backdrop(Backdrops.PlayMat(Theme.Lilac));
         var board = stage.World.Child("Board");
         var ball = Ball(board);
+        var (clay, plastic) = (Surface.Clay(Color.White), Surface.Plastic(Color.White));
         var generator = board.Add(new ColorBallMapGenerator
         {
             mapData = Levels,
             tileSize = TileSize,
             floorTile = new Template("Tile", tile =>
             {
-                tile.Scenery("Bed", PaintModels.Bed, Surface.Clay(Color.White));
+                tile.Scenery("Bed", PaintModels.Bed, clay);
                 var top = tile.Add(new MeshView
                 {
                     Mesh = PaintModels.Tile,
-                    Material = Surface.Plastic(Color.White),
+                    Material = plastic,
                     Tint = ColorTile.Unpainted,
                     CastsShadows = false,
                 });
@@ -41,7 +42,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
             wallTile = new Template("Wall", wall => wall.Add(new MeshView
             {
                 Mesh = PaintModels.Wall,
-                Material = Surface.Clay(Color.White),
+                Material = clay,
             })),
         });
         var manager = Join(stage, generator, ball, PaintModels.WallHeight, completion => board.Add(new ColorBallLevelManager
