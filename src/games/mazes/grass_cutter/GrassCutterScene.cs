@@ -13,7 +13,8 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
     const float MowerSize = 1.2f;
     const float FlowerSize = 2.4f;
 
-    static readonly Color[] LawnShades = [Color.White, new(0.8f, 0.9f, 0.72f)];
+    static readonly Color[] LawnShades = [new(0.78f, 0.84f, 0.72f), new(0.7f, 0.78f, 0.64f)];
+    static readonly Color[] MownShades = [Color.White, new(0.88f, 0.95f, 0.82f)];
 
     static readonly ParticleEffect Clippings = Effects.Crumbs with
     {
@@ -51,6 +52,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
                 Material = felt,
             })),
             lawnShades = LawnShades,
+            mownShades = MownShades,
             grassPatch = Tuft(clay),
         });
         var hedge = LawnModels.HedgeHeight;

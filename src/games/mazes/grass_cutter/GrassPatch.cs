@@ -12,6 +12,11 @@ public sealed class GrassPatch : Component, ITriggerEnterHandler
 
     public GrassCutterLevelManager levelManager { get; set; } = null!;
 
+    /// <summary>The lawn that the tuft grows on, and its shade once mown.</summary>
+    public MeshView? lawn { get; set; }
+
+    public Color mown { get; set; } = Color.White;
+
     bool isCut;
 
     public void OnTriggerEnter(Collider other)
@@ -23,6 +28,7 @@ public sealed class GrassPatch : Component, ITriggerEnterHandler
         levelManager.PlayGrassCutSFX();
         levelManager.OnCutGrass();
         grassParticle.PlayAt(Owner.Position);
+        lawn?.Tint = mown;
         Vibration.Vibrate(BuzzMilliseconds);
         Owner.Destroy();
     }

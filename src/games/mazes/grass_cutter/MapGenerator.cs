@@ -6,8 +6,11 @@ public sealed class MapGenerator : MazeGenerator
     /// <summary>How far above the lawn a tuft stands.</summary>
     const float TuftLift = 0.15f;
 
-    /// <summary>The shades of the lawn's stripes, which alternate from cell to cell.</summary>
+    /// <summary>The shades of the long lawn, which alternate from cell to cell.</summary>
     public required Color[] lawnShades { get; init; }
+
+    /// <summary>The shades of the lawn once it is mown, brighter, in stripes as a mower leaves them.</summary>
+    public required Color[] mownShades { get; init; }
 
     /// <summary>A tuft of grass, with a <see cref="GrassPatch"/>.</summary>
     public required Template grassPatch { get; init; }
@@ -20,13 +23,16 @@ public sealed class MapGenerator : MazeGenerator
 
     protected override void OnFloor(Coordinate cell, SceneObject tile, Vector3 at)
     {
-        tile.Require<MeshView>().Tint = lawnShades[(cell.x + cell.y) % lawnShades.Length];
-        if (cell == Level!.startingPos)
+        var lawn = tile.Require<MeshView>();
+        var stripe = (cell.x + cell.y) % lawnShades.Length;
+        lawn.Tint = cell == Level!.startingPos ? mownShades[stripe] : lawnShades[stripe];
+        if (cell == Level.startingPos)
             return;
 
         var tuft = grassPatch.Spawn(at + Vector3.Up * TuftLift, parent: mapHolder);
         tuft.LocalScale *= tileSize;
-        tuft.Require<GrassPatch>().levelManager = levelManager;
+        var patch = tuft.Require<GrassPatch>();
+        (patch.levelManager, patch.lawn, patch.mown) = (levelManager, lawn, mownShades[stripe]);
         SpawnObjective();
     }
 
