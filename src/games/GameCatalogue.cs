@@ -43,6 +43,9 @@ public static class GameCatalogue
         new PixelArt.PixelNumberScene(),
         new PixelArt.PixelNumber3DScene(),
         new GamePictureColoring.PictureColoringScene(),
+        new GrassCutterScene(),
+        new PaintSliderScene(),
+        new Game9.PopItMazeScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>

@@ -1,0 +1,151 @@
+namespace Vorla;
+
+/// <summary>
+/// What the three maze pieces share: the swipe that sends one, the slide across the grid's cells, and the glide that
+/// follows it on screen. A piece is at rest while it stands on its destination.
+/// </summary>
+public abstract class SlidePiece : Component
+{
+    const float SameSpot = 1e-10f;
+    const float PlacedHeight = 0.5f;
+
+    Action<string>? queue;
+    bool wasMoving;
+
+    public MazeGenerator mapGenerator { get; set; } = null!;
+
+    /// <summary>World units a second of the glide.</summary>
+    public required float moveSpeed { get; init; }
+
+    public bool canMove { get; protected set; } = true;
+    public int x { get; protected set; }
+    public int y { get; protected set; }
+
+    /// <summary>Screen pixels where the last touch began.</summary>
+    public Vector2 firstPressPos { get; private set; }
+
+    /// <summary>Screen pixels where the last touch ended.</summary>
+    public Vector2 secondPressPos { get; private set; }
+
+    public Vector2 currentSwipe { get; private set; }
+    public Vector3 destination { get; protected set; }
+
+    /// <summary>Directions swiped while the piece was moving, oldest first; each is played once it rests.</summary>
+    public Queue<string> action { get; } = new();
+
+    /// <summary>The direction taken from the queue last.</summary>
+    public string curAction { get; private set; } = "";
+
+    /// <summary>True while the piece glides between cells.</summary>
+    public bool IsMoving => !Same(Owner.Position, destination);
+
+    /// <summary>Raised when the piece comes to rest at the end of a glide.</summary>
+    public event Action? Arrived;
+
+    /// <summary>Seconds of glide that one frame moves it by.</summary>
+    protected abstract float GlideSeconds { get; }
+
+    /// <summary>Puts the piece on a cell at once, a little above it, from where it settles.</summary>
+    public void SetPosition(int x, int y)
+    {
+        (this.x, this.y) = (x, y);
+        destination = mapGenerator.CoordToPosition(x, y) + Vector3.Up * PlacedHeight;
+        Owner.Teleport(destination);
+        action.Clear();
+        OnPlaced();
+    }
+
+    /// <summary>Slides the piece's cell one way until the next is not floor. A moving piece ignores it.</summary>
+    public void AttemptMove(string direction)
+    {
+        if (!canMove)
+            return;
+
+        canMove = false;
+        if (direction == "")
+            return;
+
+        (x, y) = SlideRule.Slide(mapGenerator.Level!, new(x, y), direction);
+        OnSlide(direction);
+    }
+
+    /// <summary>The piece's whole step of a frame.</summary>
+    public abstract void UpdateControl();
+
+    protected override void OnFrame()
+    {
+        if (mapGenerator.Level is not null)
+            UpdateControl();
+    }
+
+    /// <summary>After each placement on a cell.</summary>
+    protected virtual void OnPlaced()
+    {
+    }
+
+    /// <summary>After each slide that a direction started, whether or not it moved the piece.</summary>
+    protected virtual void OnSlide(string direction)
+    {
+    }
+
+    /// <summary>A frame of a piece that queues swipes: it plays one queued direction, reads the finger and glides.</summary>
+    protected void QueuedStep()
+    {
+        if (canMove && action.Count > 0)
+        {
+            curAction = action.Dequeue();
+            AttemptMove(curAction);
+        }
+
+        ReadSwipe(queue ??= action.Enqueue);
+        Glide();
+    }
+
+    /// <summary>Reads the first touch of the frame, and passes on each direction of a finished swipe.</summary>
+    protected void ReadSwipe(Action<string> swiped)
+    {
+        if (Input.Touches.Length == 0)
+            return;
+
+        var touch = Input.Touches[0];
+        if (touch.Phase == TouchPhase.Began)
+            firstPressPos = touch.Position;
+        if (touch.Phase != TouchPhase.Ended)
+            return;
+
+        secondPressPos = touch.Position;
+        currentSwipe = (secondPressPos - firstPressPos).Normalized;
+        var (first, second) = SlideRule.Read(currentSwipe);
+        if (first is not null)
+            swiped(first);
+        if (second is not null)
+            swiped(second);
+    }
+
+    /// <summary>Keeps the destination on the cell, and glides towards it; true once the piece is there.</summary>
+    protected bool Glide()
+    {
+        var level = mapGenerator.Level!;
+        var target = mapGenerator.CoordToPosition(x, y);
+        if (!Same(destination, target))
+        {
+            (x, y) = (Math.Clamp(x, 0, level.columns - 1), Math.Clamp(y, 0, level.rows - 1));
+            destination = mapGenerator.CoordToPosition(x, y);
+        }
+
+        if (Same(Owner.Position, destination))
+        {
+            if (wasMoving)
+                Arrived?.Invoke();
+            wasMoving = false;
+            return canMove = true;
+        }
+
+        canMove = false;
+        wasMoving = true;
+        Owner.Position = Owner.Position.Approach(destination, moveSpeed * GlideSeconds);
+        return false;
+    }
+
+    static bool Same(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SameSpot;
+}

@@ -1,0 +1,77 @@
+namespace Vorla.Tests.Games.Mazes;
+
+public sealed class MazeTests
+{
+    public static TheoryData<string> Mazes => ["game_cut_grass", "game_color_ball", "game_pop_it_maze"];
+
+    public static TheoryData<GameScene> WithoutLevels =>
+    [
+        new GrassCutterScene { SceneName = "game_bare_lawn", Levels = [] },
+        new PaintSliderScene { SceneName = "game_bare_board", Levels = [] },
+        new Game9.PopItMazeScene { SceneName = "game_bare_maze", Levels = [] },
+    ];
+
+    [Theory]
+    [MemberData(nameof(Mazes))]
+    public void Starting_over_as_a_level_ends_plays_it_afresh_with_no_completion_screen_and_the_piece_unsquashed(
+        string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var piece = player.Find<SlidePiece>();
+
+        player.Win(piece).Press("Reset").Wait(2);
+
+        Assert.False(player.Sees("Completion Screen"));
+        Assert.True(piece.Owner.IsActive && player.Sees("Title"));
+        Assert.Equal("Level 1", player.Find<UiText>("Title").Text);
+        Assert.All(piece.Owner.Children, look => Assert.Equal(look.LocalScale.X, look.LocalScale.Y, 0.001f));
+    }
+
+    [Theory]
+    [MemberData(nameof(WithoutLevels))]
+    public void A_maze_without_levels_is_a_logged_error_and_the_scene_still_runs(GameScene maze)
+    {
+        using var player = Player.Open(maze.Name, new() { ExtraScenes = [maze] }).Wait(0.5f);
+
+        player.Press("Reset").Monkey(3).Back().Wait(1);
+
+        var errors = player.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.EndsWith("has no levels to build.", error));
+        Assert.Equal("menu", player.SceneName);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mazes))]
+    public void Every_level_is_framed_to_fill_the_play_area_with_its_ring_of_walls(string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var generator = player.Find<MazeGenerator>();
+        var area = maze == "game_pop_it_maze" ? MazeFrame.AreaWithoutVariants : Stage.PlayArea;
+
+        for (var level = 0; level < generator.mapData.Count; level++)
+        {
+            generator.mapIndex = level;
+            generator.GenerateMap();
+            var map = generator.Level!;
+            Vector2[] corners =
+            [
+                .. from x in (int[])[-1, map.columns] from y in (int[])[-1, map.rows]
+                select Camera.Main.WorldToScreen(generator.CoordToPosition(x, y)).XY,
+            ];
+            var seen = Rect.Between(
+                corners.Aggregate(Vector2.Min) - new Vector2(50), corners.Aggregate(Vector2.Max) + new Vector2(50));
+
+            Assert.True(area.Contains(seen.Min) && area.Contains(seen.Max), $"Level {level + 1} spills out: {seen}.");
+            Assert.True(
+                seen.Width > 0.85f * area.Width || seen.Height > 0.85f * area.Height, $"Level {level + 1} is lost in {seen}.");
+        }
+    }
+
+    [Fact]
+    public void Their_sounds_are_clean_and_varied()
+    {
+        Assert.All([LawnSounds.Starts, LawnSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
+        ClipAssert.Loops(LawnSounds.Motor);
+    }
+}
