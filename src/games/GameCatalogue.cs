@@ -37,6 +37,7 @@ public static class GameCatalogue
         new SnookerScene(),
         new Pottery.PotteryScene(),
         new Game12.CubeCutScene(),
+        new MatchTwo.MatchTwoScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
