@@ -36,6 +36,7 @@ public static class GameCatalogue
         new PendulumScene(),
         new SnookerScene(),
         new Pottery.PotteryScene(),
+        new Game21.TradeItScene(),
         new Game12.CubeCutScene(),
         new MatchTwo.MatchTwoScene(),
     ];

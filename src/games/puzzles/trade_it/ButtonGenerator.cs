@@ -8,7 +8,7 @@ public sealed class ButtonGenerator : Component
     /// <summary>Builds the row's buttons under the generator, with the items' pictures.</summary>
     public required Func<SceneObject, IReadOnlyList<Sprite>, VariantRow> _buttonTemplate { get; init; }
 
-    public required GameManager _gameManager { get; init; }
+    public GameManager _gameManager { get; set; } = null!;
     public required AudioClip _onClickClip { get; init; }
 
     public List<ItemButton> Buttons { get; } = [];

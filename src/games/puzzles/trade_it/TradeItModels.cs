@@ -17,18 +17,21 @@ static class TradeItModels
         return Shapes.Join(top, rail, rail.Mirrored(), line.Moved(y: 0.01f));
     }
 
-    /// <summary>A tray beyond the table's edge that catches what is swept off, with the buttons' console behind it.</summary>
+    /// <summary>
+    /// Beyond the table's edge, along -z: a tray that catches what is swept off, then the console of the buttons, whose
+    /// top is at y = 0.
+    /// </summary>
     public static Mesh Tray()
     {
-        var floor = Shapes.RoundedBox(TableWidth + 0.6f, 0.3f, 2.6f, 0.1f, Detail.Low).Moved(y: -1.45f, z: -1.3f);
-        var back = Shapes.RoundedBox(TableWidth + 0.6f, 1.5f, 0.4f, 0.14f, Detail.Low).Moved(y: -0.75f, z: -2.4f);
-        return Shapes.Join(floor.Painted(new Color(0.75f, 0.72f, 0.75f)), back);
+        var floor = Shapes.RoundedBox(TableWidth + 0.6f, 0.3f, 1.6f, 0.1f, Detail.Low).Moved(y: -1.45f, z: -0.7f);
+        var console = Shapes.RoundedBox(TableWidth + 0.6f, 1.6f, 1.9f, 0.2f, Detail.Low).Moved(y: -0.8f, z: -2.4f);
+        return Shapes.Join(floor.Painted(new Color(0.7f, 0.66f, 0.72f)), console);
     }
 
     public static Mesh ButtonBase() =>
-        Shapes.Cylinder(0.78f, 0.24f, rounding: 0.08f, Detail.High).Moved(y: 0.12f).Painted(Color.Hex(0xD8D2DE));
+        Shapes.Cylinder(0.78f, 0.24f, rounding: 0.08f, Detail.Medium).Moved(y: 0.12f).Painted(Color.Hex(0xD8D2DE));
 
-    public static Mesh ButtonCap() => Shapes.Cylinder(0.6f, 0.3f, rounding: 0.14f, Detail.High).Moved(y: 0.3f);
+    public static Mesh ButtonCap() => Shapes.Cylinder(0.6f, 0.3f, rounding: 0.14f, Detail.Medium).Moved(y: 0.3f);
 
     /// <summary>A symbol lying on the cap: a cross, a plus or a tick.</summary>
     public static Mesh Symbol(string kind) => Shapes.Slab(kind switch
@@ -50,8 +53,10 @@ static class TradeItModels
         return Shapes.Join([palm, .. fingers, thumb, cuff, arm]);
     }
 
-    /// <summary>A wooden rake as wide as the table, held by its handle; its blade faces -z.</summary>
+    /// <summary>A wooden rake as wide as the table, its handle rising back along -z to the hand that draws it.</summary>
     public static Mesh Rake() => Shapes.Join(
-        Shapes.RoundedBox(TableWidth - 0.4f, 0.44f, 0.16f, 0.07f, Detail.Least).Moved(y: 0.22f).Painted(Color.Hex(0xC98A4E)),
-        Shapes.Cylinder(0.08f, 1.6f, detail: 10).Turned(x: 90).Moved(y: 0.36f, z: 0.8f).Painted(Color.Hex(0xA9713F)));
+        Shapes.RoundedBox(TableWidth - 0.4f, 0.5f, 0.42f, 0.14f, Detail.Low).Moved(y: 0.25f).Painted(Color.Hex(0xE2B07A)),
+        Shapes.RoundedBox(TableWidth - 0.3f, 0.14f, 0.12f, 0.05f, Detail.Least).Moved(y: 0.07f, z: -0.2f).Painted(Color.Hex(0xFFCB5C)),
+        Shapes.Cylinder(0.08f, 2.1f, detail: 10).Pointed(new Vector3(0, 1.1f, -1.8f)).Moved(0, 0.95f, -0.9f)
+            .Painted(Color.Hex(0xA9713F)));
 }
