@@ -102,6 +102,20 @@ public sealed class CubeCutTests
         Assert.False(player.Find<GameManager>()._iconAds[5].Active);
     }
 
+    [Theory]
+    [InlineData("yes, no, maybe", new[] { false, false, false, true, true, true, true })]
+    [InlineData("True, False, True, False, False, False, True, True", new[] { false, true, false, true, true, true, false })]
+    public void A_stored_list_is_read_entry_by_entry_and_an_unreadable_entry_takes_its_default(string stored, bool[] badges)
+    {
+        var options = NoAds;
+        options.Preferences[UnlockKey] = stored;
+        using var player = Player.Open(Scene, options).Wait(0.5f);
+        var game = player.Find<GameManager>();
+
+        Assert.Equal(badges, game._iconAds.Select(badge => badge.Active));
+        Assert.True(game._isUnlocked.Count >= 7);
+    }
+
     [Fact]
     public void A_wall_cleared_when_an_ad_is_due_waits_behind_the_continue_screen_and_stands_once_it_closes()
     {

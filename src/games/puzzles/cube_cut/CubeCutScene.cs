@@ -56,7 +56,11 @@ public sealed class CubeCutScene : GameScene
             disableObject = catcher,
             adsTriggerManager = stage.Ads,
         });
-        cubes.Rebuilt += () => SoundManager.Instance.PlayerSound(CubeCutSounds.Rebuilds[Chance.Range(0, 3)]);
+        cubes.Rebuilt += () =>
+        {
+            SoundManager.Instance.PlayerSound(CubeCutSounds.Rebuilds[Chance.Range(0, 3)]);
+            Effects.Sparkles.PlayAt(wall.Position + new Vector3(WallWidth / 2, WallHeight / 2, -0.4f), 3);
+        };
 
         var row = stage.Variants(Colors.Select(Swatch));
         var game = row.Root.Add(new GameManager

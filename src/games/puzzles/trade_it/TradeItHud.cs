@@ -36,10 +36,13 @@ static class TradeItHud
     }
 
     public static Sprite GoodPicture() => Picture($"""
-        <path d="M70 250c-20-60 10-120 80-130l60-8c40-6 70 30 60 70l-14 60c-8 30-40 50-70 46z" fill="{Theme.Mint}"/>
-        <path d="M110 210q40-90 120-70" fill="none" stroke="#fff" stroke-width="16" stroke-linecap="round" opacity=".5"/>
-        <path d="M112 150l30 40 70-80" fill="none" stroke="#fff" stroke-width="26" stroke-linecap="round" stroke-linejoin="round"/>
-        {Stars(Theme.Lemon)}
+        <path d="M150 28l34 70 76 10-56 52 14 76-68-36-68 36 14-76-56-52 76-10z" fill="{Theme.Lemon}" stroke="{Theme.Tangerine.Shade(0.3f)}"
+              stroke-width="8" stroke-linejoin="round"/>
+        <path d="M108 96l24-4" stroke="#fff" stroke-width="12" stroke-linecap="round" opacity=".7"/>
+        <circle cx="128" cy="140" r="9" fill="{Theme.Ink}"/><circle cx="172" cy="140" r="9" fill="{Theme.Ink}"/>
+        <path d="M122 166q28 30 56 0" fill="none" stroke="{Theme.Ink}" stroke-width="9" stroke-linecap="round"/>
+        <circle cx="112" cy="162" r="9" fill="{Theme.Coral}" opacity=".5"/><circle cx="188" cy="162" r="9" fill="{Theme.Coral}" opacity=".5"/>
+        {Stars(Theme.Mint)}
         """);
 
     public static Sprite FairPicture() => Picture($"""

@@ -9,9 +9,12 @@ public sealed class TradeItScene : GameScene
     const float AcceptLimit = 1.5f;
 
     /// <summary>Heavy enough that a nudge off the drop point sends an item a hand's breadth.</summary>
-    const float ItemMass = 10;
+    const float ItemMass = 7;
 
     const float EdgeDepth = TradeItModels.TableDepth / 2;
+
+    /// <summary>The models are made about a unit across; on the table they are a little larger.</summary>
+    const float ItemScale = 1.3f;
 
     static readonly string[] ButtonNames = ["Cancel", "More", "Accept"];
     static readonly Color[] ButtonColors = [Theme.Coral, Theme.Lemon, Theme.Mint];
@@ -85,7 +88,7 @@ public sealed class TradeItScene : GameScene
         var (plastic, metal) = (Surface.Plastic(Color.White), Surface.Metal(Color.White));
         return [.. TradeItems.All.Select(entry =>
         {
-            var mesh = entry.Model();
+            var mesh = entry.Model().Scaled(ItemScale);
             var material = entry.Metal ? metal : plastic;
             return new DealItem
             {
