@@ -24,7 +24,8 @@ public static class Cracking
         var sides = parts.ToLookup(chunk => Plane.DotCoordinate(plane, chunk.Bounds.Center) > 0);
         return (Side(false), Side(true));
 
-        Mesh Side(bool above) => Shapes.Join(sides[above].Select(chunk => cutter.MeshOf(chunk).Moved(chunk.Bounds.Center)));
+        Mesh Side(bool above) =>
+            Shapes.Join(sides[above].Select(chunk => cutter.MeshOf(chunk).Moved(chunk.Bounds.Center)));
     }
 
     /// <summary>

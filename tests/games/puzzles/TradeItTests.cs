@@ -124,7 +124,8 @@ public sealed class TradeItTests
     [InlineData(3, null, 3, true)]
     [InlineData(3, "{not a record", 3, true)]
     [InlineData(null, null, 1, false)]
-    public void An_older_stored_level_is_taken_over_only_when_it_is_higher(int? old, string? record, int level, bool oldKept)
+    public void An_older_stored_level_is_taken_over_only_when_it_is_higher(
+        int? old, string? record, int level, bool oldKept)
     {
         var options = NoAds;
         if (old is { } number)

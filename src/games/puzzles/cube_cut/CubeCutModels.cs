@@ -26,7 +26,10 @@ static class CubeCutModels
     public static Mesh Handle()
     {
         var outline = Outline.Smooth(
-            [(0.2f, 0.27f), (0.9f, 0.3f), (1.7f, 0.27f), (2.05f, 0.18f), (2.1f, -0.12f), (1.9f, -0.3f), (1f, -0.26f), (0.2f, -0.27f)],
+            [
+                (0.2f, 0.27f), (0.9f, 0.3f), (1.7f, 0.27f), (2.05f, 0.18f),
+                (2.1f, -0.12f), (1.9f, -0.3f), (1f, -0.26f), (0.2f, -0.27f),
+            ],
             Detail.Medium);
         return Shapes.Extrude(outline, 0.24f, bevel: 0.08f, Detail.Low);
     }

@@ -14,7 +14,7 @@ public sealed class CubeCutScene : GameScene
     /// <summary>The impulse of a cut, for a cube of unit mass.</summary>
     const float CutForce = 1.3f;
 
-    /// <summary>Drag pixels for a unit of knife travel: a little less than the wall's own, so a drag covers more.</summary>
+    /// <summary>Drag pixels for a unit of knife travel: a little less than the wall's, so a drag covers more.</summary>
     const float PixelsPerUnit = 90;
 
     const float BladeDepth = -0.32f;
@@ -82,9 +82,16 @@ public sealed class CubeCutScene : GameScene
         bench.Add(new BoxCollider { Size = new(11, 0.34f, 2), Center = new(0, -0.17f, 1), Friction = 0.5f });
 
         // The ramp in front of the wall is what the cubes land on, and it tips them off toward the viewer.
-        var chute = world.Model("Chute", CubeCutModels.Chute(8.4f, 3.2f), Surface.Wood(Color.Hex(0xC98A4E)), new(0, -0.35f, -0.26f));
+        var plywood = Surface.Wood(Color.Hex(0xC98A4E));
+        var chute = world.Model("Chute", CubeCutModels.Chute(8.4f, 3.2f), plywood, new(0, -0.35f, -0.26f));
         chute.LocalAngles = new(-30, 0, 0);
-        chute.Add(new BoxCollider { Size = new(8.4f, 0.16f, 3.2f), Center = new(0, -0.08f, -1.6f), Friction = 0.15f, Bounce = 0.25f });
+        chute.Add(new BoxCollider
+        {
+            Size = new(8.4f, 0.16f, 3.2f),
+            Center = new(0, -0.08f, -1.6f),
+            Friction = 0.15f,
+            Bounce = 0.25f,
+        });
 
         var catcher = world.Child("Catcher", new(0, -9, -3));
         catcher.Add(new BoxCollider { Size = new(40, 1, 40) });
@@ -104,9 +111,15 @@ public sealed class CubeCutScene : GameScene
         look.Model("Rivets", CubeCutModels.Rivets(), Surface.Brass);
 
         var middle = WallCorner.X + (WallWidth - CubeSize) / 2;
-        knife.Add(new BoxCollider { Size = new(WallWidth + 0.4f, 0.16f, 1.4f), Center = new(middle, 0, 0), IsTrigger = true });
+        var blade = new Vector3(WallWidth + 0.4f, 0.16f, 1.4f);
+        knife.Add(new BoxCollider { Size = blade, Center = new(middle, 0, 0), IsTrigger = true });
         knife.Add(new Body { Kinematic = true, UseGravity = false });
-        return knife.Add(new Knife { _mouseInputRatio = PixelsPerUnit, _maxKnifeHeight = maxHeight, _minKnifeHeight = minHeight });
+        return knife.Add(new Knife
+        {
+            _mouseInputRatio = PixelsPerUnit,
+            _maxKnifeHeight = maxHeight,
+            _minKnifeHeight = minHeight,
+        });
     }
 
     static Cube Cube(SceneObject parent, Mesh mesh, Material material, AudioClip[] slices, AudioClip[] clatters)
@@ -128,7 +141,9 @@ public sealed class CubeCutScene : GameScene
     /// <summary>A little stack of three cubes in the colour.</summary>
     static Sprite Swatch(Color color) => VectorArt.Draw(120, 120, $"""
         <defs>
-          <linearGradient id="face" x2=".4" y2="1"><stop stop-color="{color.Lighter(0.35f)}"/><stop offset="1" stop-color="{color}"/></linearGradient>
+          <linearGradient id="face" x2=".4" y2="1">
+            <stop stop-color="{color.Lighter(0.35f)}"/><stop offset="1" stop-color="{color}"/>
+          </linearGradient>
           <g id="cube">
             <rect x="-24" y="-24" width="48" height="48" rx="10" fill="{color.Shade(0.35f)}"/>
             <rect x="-24" y="-27" width="48" height="46" rx="10" fill="url(#face)"/>

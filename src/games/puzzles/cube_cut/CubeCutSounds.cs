@@ -8,7 +8,8 @@ public static class CubeCutSounds
     public static AudioClip[] Slices => field ??= Variations(4, "knife slice", take =>
         (Noise(take.Around(0.16f)).BandPass(new Sweep(2600, 6200, 4200) * take.Pitch, 2.5f).Swell(0.25f) * 0.8f
             + Ring(3900 * take.Pitch, 0.14f).At(0.05f) * 0.16f
-            + Noise(0.05f).Decay().BandPass(1300 * take.Pitch, 1.2f) * 0.35f).Room(0.08f, 0.2f), decibels: -4, semitones: 3);
+            + Noise(0.05f).Decay().BandPass(1300 * take.Pitch, 1.2f) * 0.35f).Room(0.08f, 0.2f),
+        decibels: -4, semitones: 3);
 
     /// <summary>Small hard cubes raining onto a wooden ramp: a spatter of knocks that thins out.</summary>
     public static AudioClip[] Clatters => field ??= Variations(4, "cube clatter", take =>

@@ -2,7 +2,7 @@ using Vorla;
 
 namespace Game12;
 
-/// <summary>Builds the wall, recycles its cubes for every wall after the first, and builds anew once all are cut.</summary>
+/// <summary>Builds the wall, then reuses its cubes for every later wall, and builds anew once all are cut.</summary>
 public sealed class CubeManager : Component
 {
     const float ResetSeconds = 2;

@@ -24,7 +24,9 @@ public sealed class GameManager : Component
     /// <summary>Raised with the index of each colour taken, free or unlocked.</summary>
     public event Action<int>? ColorTaken;
 
-    /// <summary>What a colour button does. A locked colour asks for an ad first; nothing works behind the continue screen.</summary>
+    /// <summary>
+    /// What a colour button does. A locked colour asks for an ad first; nothing works behind the continue screen.
+    /// </summary>
     public void NewGame(int index)
     {
         if (adsTriggerManager.waitingForInput || index < 0 || index >= _colorList.Length)

@@ -1,6 +1,6 @@
 namespace Vorla.MatchTwo;
 
-/// <summary>Picks halves under the finger: a first one waits in the air, a second one makes a pair or a mistake.</summary>
+/// <summary>Picks halves under the finger: a first waits in the air, a second makes a pair or a mistake.</summary>
 public sealed class DestructionController : Component
 {
     public const string LeftTag = "ObjectPart1";

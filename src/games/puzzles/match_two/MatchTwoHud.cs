@@ -11,15 +11,16 @@ static class MatchTwoHud
     public static UIGameController Build(Stage stage)
     {
         var progress = stage.Canvas.Ui("Level Progress", UiRect.Pinned(Align.Top, 1000, 120, y: RowFromTop));
-        var track = progress.Picture("Track", Plates.Pill(Theme.Paper), UiRect.Pinned(Align.Left, BarWidth, BarHeight, x: 40));
+        var trackRect = UiRect.Pinned(Align.Left, BarWidth, BarHeight, x: 40);
+        var track = progress.Picture("Track", Plates.Pill(Theme.Paper), trackRect);
         var fill = track.Owner.Picture("Fill", Plates.Pill(Theme.Mint), UiRect.Fill(6));
         (fill.Fill, fill.FillAmount) = (ImageFill.FromLeft, 0);
 
         var marks = MatchTwoPictures.Marks();
         UiImage[] wrongs =
         [
-            .. Enumerable.Range(0, 3).Select(i =>
-                progress.Picture($"Mark {i}", marks[0], UiRect.Pinned(Align.Right, MarkSize, MarkSize, x: -40 - i * (MarkSize + 14)))),
+            .. Enumerable.Range(0, 3).Select(i => progress.Picture(
+                $"Mark {i}", marks[0], UiRect.Pinned(Align.Right, MarkSize, MarkSize, x: -40 - i * (MarkSize + 14)))),
         ];
 
         var (winFaces, loseFaces) = (MatchTwoPictures.WinFaces(), MatchTwoPictures.LoseFaces());

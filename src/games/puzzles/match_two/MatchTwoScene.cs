@@ -74,9 +74,11 @@ public sealed class MatchTwoScene : GameScene
         var table = stage.Tabletop(Surface.Oak, 30, 30);
         table.Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0), Bounce = 0.3f });
         var mat = Outline.Rectangle(9.2f, 10.6f, 0.9f);
-        stage.World.Scenery("Mat", Shapes.Slab(mat, 0.04f, bevel: 0.02f), Surface.Felt(Color.Hex(0xB9A6F0)), new(0, 0.0f, 0.45f));
+        var felt = Surface.Felt(Color.Hex(0xB9A6F0));
+        stage.World.Scenery("Mat", Shapes.Slab(mat, 0.04f, bevel: 0.02f), felt, new(0, 0, 0.45f));
         var stitching = Outline.Rectangle(8.7f, 10.1f, 0.7f) - Outline.Rectangle(8.6f, 10, 0.66f);
-        stage.World.Scenery("Stitching", Shapes.Fill(stitching).Turned(x: 90), Surface.Felt(Theme.Paper), new(0, 0.045f, 0.45f));
+        var thread = Surface.Felt(Theme.Paper);
+        stage.World.Scenery("Stitching", Shapes.Fill(stitching).Turned(x: 90), thread, new(0, 0.045f, 0.45f));
     }
 
     static Template ShapeTemplate(string name) => new(name, shape =>
@@ -120,7 +122,10 @@ public sealed class MatchTwoScene : GameScene
     {
         var root = world.Child("Levels");
         var slots = Enumerable.Range(0, SlotColumns * SlotRows)
-            .Select(i => new Vector3((i % SlotColumns - (SlotColumns - 1) / 2f) * SlotWidth, 0, (i / SlotColumns - (SlotRows - 1) / 2f) * SlotDepth + Meeting.Z))
+            .Select(i => new Vector3(
+                (i % SlotColumns - (SlotColumns - 1) / 2f) * SlotWidth,
+                0,
+                (i / SlotColumns - (SlotRows - 1) / 2f) * SlotDepth + Meeting.Z))
             .OrderBy(slot => new Vector2(slot.X * 0.8f, slot.Z - Meeting.Z).Length())
             .ToArray();
         var colors = Enum.GetValues<ShapeColor>();

@@ -7,7 +7,8 @@ public static class MatchTwoSounds
     /// <summary>A half lifted off the table: a soft plastic tock with a little rising lilt.</summary>
     public static AudioClip[] Picks => field ??= Variations(4, "half pick", take =>
         (Strike(Timbre.Plastic, 1250 * take.Pitch, 0.06f) * 0.7f
-            + Tone(new Sweep(520, 880, 880) * take.Pitch, 0.12f).Decay() * 0.35f).Room(0.06f, 0.14f), decibels: -3, semitones: 4);
+            + Tone(new Sweep(520, 880, 880) * take.Pitch, 0.12f).Decay() * 0.35f).Room(0.06f, 0.14f),
+        decibels: -3, semitones: 4);
 
     /// <summary>A joined shape bursting: a round pop under a spray of hard little pieces.</summary>
     public static AudioClip[] Bursts => field ??= Variations(3, "shape burst", take =>

@@ -21,7 +21,7 @@ static class ShapeLooks
     {
         pattern.Texture.Wrap = TextureWrap.Repeat;
         pattern.Texture.Mipmaps = true;
-        return Surface.Plastic(Color.White).With(plastic => (plastic.Texture, plastic.Tiling) = (pattern.Texture, Vector2.One));
+        return Surface.Plastic(Color.White).With(plastic => plastic.Texture = pattern.Texture);
     }
 
     static Sprite Smileys() => VectorArt.Draw(256, 256, $"""
@@ -30,7 +30,8 @@ static class ShapeLooks
           <circle r="44" fill="{Theme.Lemon}"/>
           <circle cx="-15" cy="-10" r="7" fill="{Theme.Ink}"/><circle cx="15" cy="-10" r="7" fill="{Theme.Ink}"/>
           <path d="M-22 10q22 24 44 0" fill="none" stroke="{Theme.Ink}" stroke-width="7" stroke-linecap="round"/>
-          <circle cx="-27" cy="8" r="7" fill="{Theme.Coral}" opacity=".5"/><circle cx="27" cy="8" r="7" fill="{Theme.Coral}" opacity=".5"/>
+          <circle cx="-27" cy="8" r="7" fill="{Theme.Coral}" opacity=".5"/>
+          <circle cx="27" cy="8" r="7" fill="{Theme.Coral}" opacity=".5"/>
         </g>
         <use href="#face" x="128" y="128"/>
         """, resolution: 1);

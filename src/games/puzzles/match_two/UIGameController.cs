@@ -1,6 +1,6 @@
 namespace Vorla.MatchTwo;
 
-/// <summary>The level label, the progress bar and the marks for mistakes, and the panels of a won or failed level.</summary>
+/// <summary>The level label, the progress bar, the marks for mistakes, and the panels of a won or failed level.</summary>
 public sealed class UIGameController : Component
 {
     const int FailedPanelDelayMilliseconds = 1000;

@@ -3,7 +3,7 @@ using Vorla;
 
 namespace Game21;
 
-/// <summary>The barter: the other side's answers, the rating of a finished deal, and the stored level and unlocks.</summary>
+/// <summary>The barter: the other side's answers, the rating of a deal, and the stored level and unlocks.</summary>
 public sealed class GameManager : Component
 {
     public const string SaveKey = "TradeItSaveData";
@@ -222,12 +222,14 @@ public sealed class GameManager : Component
         SaveData();
     }
 
-    /// <summary>Where the bar stands for the two totals: at the bottom for an empty table, at the top for a gift.</summary>
+    /// <summary>Where the bar stands for the two totals: at the bottom for an empty table, at the top for gifts.</summary>
     void UpdateBar()
     {
         var (given, taken) = (_player.TotalValue, _opponent.TotalValue);
         var low = 1 / _maxAcceptDifferencePercentage;
-        var share = given == 0 ? (taken == 0 ? 0 : 1) : Maths.Fraction(low, _maxAcceptDifferencePercentage, taken / (float)given);
+        var share = given == 0
+            ? (taken == 0 ? 0 : 1)
+            : Maths.Fraction(low, _maxAcceptDifferencePercentage, taken / (float)given);
         _valueBar.UpdateValue(share);
     }
 
@@ -238,9 +240,8 @@ public sealed class GameManager : Component
 
         try
         {
-            return JsonSerializer.Deserialize<TradeItSavedData>(Preferences.GetText(SaveKey)) is { UnlockedItems: not null } saved
-                ? saved
-                : null;
+            var saved = JsonSerializer.Deserialize<TradeItSavedData>(Preferences.GetText(SaveKey));
+            return saved is { UnlockedItems: not null } ? saved : null;
         }
         catch (JsonException)
         {

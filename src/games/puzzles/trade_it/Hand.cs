@@ -1,6 +1,6 @@
 namespace Game21;
 
-/// <summary>An animated hand: it plays a move on a trigger, and tells when it touches the table and when it is free.</summary>
+/// <summary>An animated hand: it plays a move on a trigger, and tells when it touches the table and is free.</summary>
 public sealed class Hand : Component
 {
     public const string AddToBoard = "AddToBoard";

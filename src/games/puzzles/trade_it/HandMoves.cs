@@ -17,8 +17,8 @@ static class HandMoves
     public static Animator LayingHand(SceneObject hand, HandAnimationEventHandler events, Action<int> pressed)
     {
         hand.LocalPosition = HandRest;
-        var laying = Clip(Hand.AddToBoard, 1.1f, hand, events, 0.5f,
-            HandRest, new(0.4f, 2.6f, DropDepth - 0.9f), new(0.1f, 1.3f, DropDepth - 0.7f), new(0.4f, 2.6f, DropDepth - 1.2f), HandRest);
+        var laying = Clip(Hand.AddToBoard, 1.1f, hand, events, 0.5f, HandRest, new(0.4f, 2.6f, DropDepth - 0.9f),
+            new(0.1f, 1.3f, DropDepth - 0.7f), new(0.4f, 2.6f, DropDepth - 1.2f), HandRest);
         return hand.Add(new Animator
         {
             Clips =
@@ -48,10 +48,10 @@ static class HandMoves
             Clips =
             [
                 Idle(rake, RakeRest),
-                Clip(Hand.Sweep, 1.7f, rake, events, 0.25f, RakeRest, new(0, 1.8f, 5.3f), new(0, low, 5.2f), new(0, low, 2.6f),
-                    new(0, low, -0.9f), new(0, 2.2f, -3.5f), RakeRest).At(0.3f, stroke),
-                Clip(Hand.SweepAll, 2.3f, rake, events, 0.2f, RakeRest, new(0, 2.4f, 10.6f), new(0, low, 10.6f), new(0, low, 7),
-                    new(0, low, 3.5f), new(0, low, -0.9f), new(0, 2.2f, -3.5f), RakeRest).At(0.3f, stroke),
+                Clip(Hand.Sweep, 1.7f, rake, events, 0.25f, RakeRest, new(0, 1.8f, 5.3f), new(0, low, 5.2f),
+                    new(0, low, 2.6f), new(0, low, -0.9f), new(0, 2.2f, -3.5f), RakeRest).At(0.3f, stroke),
+                Clip(Hand.SweepAll, 2.3f, rake, events, 0.2f, RakeRest, new(0, 2.4f, 10.6f), new(0, low, 10.6f),
+                    new(0, low, 7), new(0, low, 3.5f), new(0, low, -0.9f), new(0, 2.2f, -3.5f), RakeRest).At(0.3f, stroke),
             ],
             Transitions = [.. Triggers(Hand.Sweep, Hand.SweepAll)],
         });
@@ -60,11 +60,17 @@ static class HandMoves
     static AnimationClip Idle(SceneObject hand, Vector3 rest) =>
         new AnimationClip("Idle").Track(Curve.Constant(rest.Y), y => hand.LocalPosition = rest with { Y = y });
 
-    static IEnumerable<Transition> Triggers(params string[] names) => names.Select(name => Transition.OnTrigger(name, to: name));
+    static IEnumerable<Transition> Triggers(params string[] names) =>
+        names.Select(name => Transition.OnTrigger(name, to: name));
 
     /// <summary>A move through the poses, evenly spaced in time; without a moment on the table, it only ends.</summary>
     static AnimationClip Clip(
-        string name, float seconds, SceneObject hand, HandAnimationEventHandler events, float? boardAt, params Vector3[] keys)
+        string name,
+        float seconds,
+        SceneObject hand,
+        HandAnimationEventHandler events,
+        float? boardAt,
+        params Vector3[] keys)
     {
         var (xs, ys, zs) = (Curve.Smooth([.. keys.Select(key => key.X)]), Curve.Smooth([.. keys.Select(key => key.Y)]),
             Curve.Smooth([.. keys.Select(key => key.Z)]));

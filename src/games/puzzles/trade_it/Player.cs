@@ -2,7 +2,7 @@ using Vorla;
 
 namespace Game21;
 
-/// <summary>One side of the table: its items, the hand that adds them and presses buttons, and the one that sweeps.</summary>
+/// <summary>One side of the table: its items, a hand that adds them and presses buttons, and one that sweeps.</summary>
 public sealed class Player : Component
 {
     const float ClickDelaySeconds = 0.25f;

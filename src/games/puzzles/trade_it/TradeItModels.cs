@@ -1,6 +1,6 @@
 namespace Game21;
 
-/// <summary>The barter table, its push buttons, and the two kinds of hand: one that lays and presses, one with a rake.</summary>
+/// <summary>The barter table, its push buttons, and two kinds of hand: one that lays and presses, one with a rake.</summary>
 static class TradeItModels
 {
     public const float TableWidth = 9.6f;
@@ -12,7 +12,8 @@ static class TradeItModels
     public static Mesh Table()
     {
         var top = Shapes.RoundedBox(TableWidth + 0.6f, 0.5f, TableDepth, 0.12f, Detail.Low).Moved(y: -0.25f);
-        var rail = Shapes.RoundedBox(0.4f, 0.4f, TableDepth + 4.6f, 0.16f, Detail.Low).Moved(TableWidth / 2 + 0.35f, 0.05f);
+        var rail = Shapes.RoundedBox(0.4f, 0.4f, TableDepth + 4.6f, 0.16f, Detail.Low)
+            .Moved(TableWidth / 2 + 0.35f, 0.05f);
         var line = Shapes.RoundedBox(TableWidth, 0.02f, 0.1f, 0.01f, Detail.Least).Painted(new Color(1, 1, 1, 1) * 1.1f);
         return Shapes.Join(top, rail, rail.Mirrored(), line.Moved(y: 0.01f));
     }
@@ -46,7 +47,8 @@ static class TradeItModels
     {
         var palm = Shapes.Ellipsoid(0.5f, 0.2f, 0.52f).Painted(Skin);
         var finger = Shapes.Capsule(0.12f, 0.38f, Detail.Low).Turned(x: 90).Painted(Skin);
-        var fingers = Enumerable.Range(0, 4).Select(i => finger.Turned(y: (i - 1.5f) * 8).Moved((i - 1.5f) * 0.24f, -0.02f, 0.62f - MathF.Abs(i - 1.5f) * 0.06f));
+        var fingers = Enumerable.Range(0, 4).Select(i => finger.Turned(y: (i - 1.5f) * 8)
+            .Moved((i - 1.5f) * 0.24f, -0.02f, 0.62f - MathF.Abs(i - 1.5f) * 0.06f));
         var thumb = Shapes.Capsule(0.13f, 0.3f, Detail.Low).Turned(x: 90, y: -50).Moved(-0.5f, 0, 0.18f).Painted(Skin);
         var cuff = Shapes.Cylinder(0.36f, 0.22f, rounding: 0.08f).Turned(x: 90).Moved(z: -0.55f).Painted(Color.White);
         var arm = Shapes.Cylinder(0.34f, 7, detail: Detail.Medium).Turned(x: 90).Moved(z: -4.1f).Painted(sleeve);
@@ -56,7 +58,8 @@ static class TradeItModels
     /// <summary>A wooden rake as wide as the table, its handle rising back along -z to the hand that draws it.</summary>
     public static Mesh Rake() => Shapes.Join(
         Shapes.RoundedBox(TableWidth - 0.4f, 0.5f, 0.42f, 0.14f, Detail.Low).Moved(y: 0.25f).Painted(Color.Hex(0xE2B07A)),
-        Shapes.RoundedBox(TableWidth - 0.3f, 0.14f, 0.12f, 0.05f, Detail.Least).Moved(y: 0.07f, z: -0.2f).Painted(Color.Hex(0xFFCB5C)),
+        Shapes.RoundedBox(TableWidth - 0.3f, 0.14f, 0.12f, 0.05f, Detail.Least).Moved(y: 0.07f, z: -0.2f)
+            .Painted(Color.Hex(0xFFCB5C)),
         Shapes.Cylinder(0.08f, 2.1f, detail: 10).Pointed(new Vector3(0, 1.1f, -1.8f)).Moved(0, 0.95f, -0.9f)
             .Painted(Color.Hex(0xA9713F)));
 }

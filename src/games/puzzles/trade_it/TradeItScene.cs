@@ -17,6 +17,7 @@ public sealed class TradeItScene : GameScene
     const float ItemScale = 1.3f;
 
     static readonly string[] ButtonNames = ["Cancel", "More", "Accept"];
+    static UiRect RowRect => UiRect.Pinned(Align.Bottom, Screen.Width, VariantRow.Height, y: Stage.BannerHeight);
     static readonly Color[] ButtonColors = [Theme.Coral, Theme.Lemon, Theme.Mint];
 
     public override string Name => "game_trade_it";
@@ -38,16 +39,15 @@ public sealed class TradeItScene : GameScene
         var items = Catalogue();
         var generator = stage.Frame.Ui("Item Row", UiRect.Fill()).Add(new ButtonGenerator
         {
-            _buttonTemplate = (parent, pictures) => new VariantRow(
-                parent, UiRect.Pinned(Align.Bottom, Screen.Width, VariantRow.Height, y: Stage.BannerHeight), pictures, "Item"),
+            _buttonTemplate = (parent, pictures) => new VariantRow(parent, RowRect, pictures, "Item"),
             _onClickClip = Sounds.UiClick,
         });
 
         GameManager game = null!;
-        var (bad, fair, good) = (
-            TradeItHud.Result(stage, "Bad Deal", "Bad deal", Theme.Coral, TradeItHud.BadPicture(), () => game.NewGame()),
-            TradeItHud.Result(stage, "Fair Deal", "Fair deal", Theme.Sky, TradeItHud.FairPicture(), () => game.NewGame()),
-            TradeItHud.Result(stage, "Good Deal", "Good deal!", Theme.Mint, TradeItHud.GoodPicture(), () => game.NewGame()));
+        void NewDeal() => game.NewGame();
+        var bad = TradeItHud.Result(stage, "Bad Deal", "Bad deal", Theme.Coral, TradeItHud.BadPicture(), NewDeal);
+        var fair = TradeItHud.Result(stage, "Fair Deal", "Fair deal", Theme.Sky, TradeItHud.FairPicture(), NewDeal);
+        var good = TradeItHud.Result(stage, "Good Deal", "Good deal!", Theme.Mint, TradeItHud.GoodPicture(), NewDeal);
         good.Add(new Celebration());
         bad.Add(new EndDealScreen { _audioClip = Sounds.Fails[1], _dealButtons = buttons });
         fair.Add(new EndDealScreen { _audioClip = TradeItSounds.Fair, _dealButtons = buttons });
@@ -100,7 +100,13 @@ public sealed class TradeItScene : GameScene
                 {
                     item.Rotation = Quaternion.FromAngles(0, Chance.Range(-40f, 40f), 0);
                     item.Add(new MeshView { Mesh = mesh, Material = material });
-                    item.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size, Friction = 0.7f, Bounce = 0.1f });
+                    item.Add(new BoxCollider
+                    {
+                        Center = mesh.Bounds.Center,
+                        Size = mesh.Bounds.Size,
+                        Friction = 0.7f,
+                        Bounce = 0.1f,
+                    });
                     item.Add(new Body { Drag = 0.4f, AngularDrag = 1.5f });
                 }),
             };
@@ -112,10 +118,12 @@ public sealed class TradeItScene : GameScene
         var felt = Surface.Felt(Color.Hex(0x6FC79A));
         var table = world.Model("Table", TradeItModels.Table(), Surface.Wood(Color.Hex(0xC98A4E)));
         world.Scenery("Felt", Shapes.Plane(TradeItModels.TableWidth, TradeItModels.TableDepth), felt, new(0, 0.005f, 0));
-        table.Add(new BoxCollider { Size = new(TradeItModels.TableWidth + 0.6f, 0.5f, TradeItModels.TableDepth), Center = new(0, -0.25f, 0) });
+        var (width, depth) = (TradeItModels.TableWidth, TradeItModels.TableDepth);
+        table.Add(new BoxCollider { Size = new(width + 0.6f, 0.5f, depth), Center = new(0, -0.25f, 0) });
         foreach (var side in (float[])[-1, 1])
         {
-            table.Add(new BoxCollider { Size = new(0.4f, 0.8f, TradeItModels.TableDepth + 4.6f), Center = new(side * (TradeItModels.TableWidth / 2 + 0.35f), 0.05f, 0) });
+            var rail = new Vector3(side * (width / 2 + 0.35f), 0.05f, 0);
+            table.Add(new BoxCollider { Size = new(0.4f, 0.8f, depth + 4.6f), Center = rail });
             var edge = world.Child(side < 0 ? "Left Wall" : "Right Wall", new(0, 1, 0));
             edge.Add(new BoxCollider { Size = new(0.4f, 2, 30) });
             edge.Add(new AutoPositionWall
@@ -125,21 +133,26 @@ public sealed class TradeItScene : GameScene
             });
         }
 
-        return (Wall(world, "Middle Wall", 0), Wall(world, "Player Wall", -EdgeDepth - 0.1f), Wall(world, "Opponent Wall", EdgeDepth + 0.1f));
+        return (
+            Wall(world, "Middle Wall", 0),
+            Wall(world, "Player Wall", -EdgeDepth - 0.1f),
+            Wall(world, "Opponent Wall", EdgeDepth + 0.1f));
 
         static Collider Wall(SceneObject world, string name, float z) =>
             world.Child(name, new(0, 0.6f, z)).Add(new BoxCollider { Size = new(TradeItModels.TableWidth, 1.2f, 0.2f) });
     }
 
     /// <summary>One trader's end of the table, built in its own space: its edge at z = 0, facing the middle.</summary>
-    static (Player Trader, DealButton[] Buttons) Side(SceneObject world, string name, float edge, Color sleeve, bool interactive)
+    static (Player Trader, DealButton[] Buttons) Side(
+        SceneObject world, string name, float edge, Color sleeve, bool interactive)
     {
         var root = world.Child(name, new(0, 0, edge));
         root.LocalAngles = new(0, edge < 0 ? 0 : 180, 0);
         var wood = Surface.Wood(Color.Hex(0xC98A4E));
         root.Model("Tray", TradeItModels.Tray(), wood);
-        root.Add(new BoxCollider { Size = new(TradeItModels.TableWidth + 0.6f, 0.3f, 1.6f), Center = new(0, -1.45f, -0.7f) });
-        root.Add(new BoxCollider { Size = new(TradeItModels.TableWidth + 0.6f, 1.6f, 1.9f), Center = new(0, -0.8f, -2.4f) });
+        var width = TradeItModels.TableWidth + 0.6f;
+        root.Add(new BoxCollider { Size = new(width, 0.3f, 1.6f), Center = new(0, -1.45f, -0.7f) });
+        root.Add(new BoxCollider { Size = new(width, 1.6f, 1.9f), Center = new(0, -0.8f, -2.4f) });
 
         var (caps, buttons) = Buttons(root, interactive);
         var skin = Surface.Plastic(Color.White);
@@ -156,14 +169,16 @@ public sealed class TradeItScene : GameScene
         rake.Add(new BoxCollider { Size = new(TradeItModels.TableWidth - 0.4f, 0.44f, 0.3f), Center = new(0, 0.22f, 0) });
         rake.Add(new Body { Kinematic = true, UseGravity = false, Shoves = true });
         var rakeEvents = rake.Add(new HandAnimationEventHandler());
-        HandMoves.SweepingHand(rake, rakeEvents, () => SoundManager.Instance.PlayerSound(TradeItSounds.Sweeps[Chance.Range(0, 3)]));
+        var sweeps = TradeItSounds.Sweeps;
+        HandMoves.SweepingHand(rake, rakeEvents, () => SoundManager.Instance.PlayerSound(sweeps[Chance.Range(0, 3)]));
         var sweeper = rake.Add(new Hand());
 
         var nudge = root.Child("Nudge", new(0, 0.4f, HandMoves.DropDepth));
         nudge.Rotation = Quaternion.Between(Vector3.Right, root.Forward);
         nudge.Add(new BoxCollider { Size = new(1.4f, 0.8f, 2.4f), IsTrigger = true });
 
-        var spawner = root.Child("Spawner", new(0, 1, HandMoves.DropDepth)).Add(new Spawner { _hand = layer, ItemMass = ItemMass });
+        var spawner = root.Child("Spawner", new(0, 1, HandMoves.DropDepth))
+            .Add(new Spawner { _hand = layer, ItemMass = ItemMass });
         var trader = root.Add(new Player
         {
             _spawner = spawner,
@@ -183,7 +198,8 @@ public sealed class TradeItScene : GameScene
         var buttons = new List<DealButton>();
         for (var i = 0; i < 3; i++)
         {
-            var button = root.Model(ButtonNames[i], baseMesh, stand, new((i - 1) * HandMoves.ButtonSpacing, 0, HandMoves.ButtonDepth));
+            var place = new Vector3((i - 1) * HandMoves.ButtonSpacing, 0, HandMoves.ButtonDepth);
+            var button = root.Model(ButtonNames[i], baseMesh, stand, place);
             caps[i] = button.Model("Cap", capMesh, Surface.Plastic(ButtonColors[i]));
             caps[i].Model("Symbol", TradeItModels.Symbol(ButtonNames[i]), Surface.Plastic(Color.White));
             if (!interactive)

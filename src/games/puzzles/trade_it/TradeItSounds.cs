@@ -23,5 +23,6 @@ public static class TradeItSounds
 
     /// <summary>A fair deal: two even notes, content but no fanfare.</summary>
     public static AudioClip Fair => field ??= Variations(1, "fair deal", take =>
-        Melody("E5 E5+G5", 0.14f, hertz => Strike(Timbre.Bar, hertz, 0.6f) + Pluck(hertz / 2, 0.5f) * 0.4f).Room(0.15f, 0.4f))[0];
+        Melody("E5 E5+G5", 0.14f, hertz => Strike(Timbre.Bar, hertz, 0.6f) + Pluck(hertz / 2, 0.5f) * 0.4f)
+            .Room(0.15f, 0.4f))[0];
 }
