@@ -31,6 +31,7 @@ public sealed class TradeItTests
         Assert.Equal(expected, Shown(player));
         Assert.Equal(expected == "Bad Deal" ? 1 : 2, game._savedData.Level);
         Assert.All(game._dealButtons, button => Assert.False(button.IsEnabled));
+        Assert.False(player.CanPress("Item 0"));
 
         player.Press("New Deal").Wait(0.2f);
         Assert.Null(Shown(player));

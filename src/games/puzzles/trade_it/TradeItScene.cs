@@ -37,7 +37,8 @@ public sealed class TradeItScene : GameScene
         var (opponent, _) = Side(stage.World, "Opponent Side", EdgeDepth, Theme.Grape, interactive: false);
 
         var items = Catalogue();
-        var generator = stage.Frame.Ui("Item Row", UiRect.Fill()).Add(new ButtonGenerator
+        // Under the result screens, which keep it from adding to a deal that is over.
+        var generator = stage.Canvas.Ui("Item Row", UiRect.Fill()).Add(new ButtonGenerator
         {
             _buttonTemplate = (parent, pictures) => new VariantRow(parent, RowRect, pictures, "Item"),
             _onClickClip = Sounds.UiClick,
