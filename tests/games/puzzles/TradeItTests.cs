@@ -39,6 +39,11 @@ public sealed class TradeItTests
         Assert.Equal(-200, game._valueBar._valueIndicator.AnchoredPosition.Y);
         Assert.Equal(game._savedData.Level.ToString(), game._levelText.Text);
         Assert.All(game._dealButtons, button => Assert.True(button.IsEnabled));
+
+        Settle(player.Press("Item 5"), game);
+        player.Press("Cancel").WaitUntil(() => Shown(player) is not null, seconds: 6);
+        player.Press("New Deal").Wait(0.2f);
+        Assert.Equal((0, 0), (game._player.TotalValue, game._opponent.TotalValue));
     }
 
     [Fact]

@@ -40,7 +40,10 @@ public sealed class Spawner : Component
     public void DestroyAllItems()
     {
         foreach (var item in _itemObjects)
-            item.Destroy();
+        {
+            if (item.IsLive)
+                item.Destroy();
+        }
     }
 
     protected override void OnCreated() => _hand.OnHandOnBoard += SpawnItem;
