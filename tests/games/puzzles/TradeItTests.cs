@@ -151,7 +151,10 @@ public sealed class TradeItTests
 
     [Fact]
     public void Its_sounds_are_clean() => ClipAssert.OneShots(
-        [.. TradeItSounds.Lays, .. TradeItSounds.ButtonClunks, .. TradeItSounds.Sweeps, TradeItSounds.Fair]);
+        [
+            .. TradeItSounds.Lays, .. TradeItSounds.ButtonClunks, .. TradeItSounds.Sweeps, .. TradeItSounds.Hums,
+            .. TradeItSounds.Agreements, TradeItSounds.Fair,
+        ]);
 
     static string? Shown(Player player) =>
         new[] { "Good Deal", "Fair Deal", "Bad Deal" }.FirstOrDefault(player.Sees);

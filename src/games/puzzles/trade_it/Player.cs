@@ -22,6 +22,9 @@ public sealed class Player : Component
     /// <summary>Raised when one of this side's hands has finished what it was doing.</summary>
     public event Action<DealType>? OnDoneDeal;
 
+    /// <summary>Raised as the laying hand sets off to do something.</summary>
+    public event Action<DealType>? Began;
+
     /// <summary>True while neither hand is busy.</summary>
     public bool IsDone { get; private set; } = true;
 
@@ -87,6 +90,7 @@ public sealed class Player : Component
 
         IsDone = false;
         _currentDeal = deal;
+        Began?.Invoke(deal);
         return true;
     }
 

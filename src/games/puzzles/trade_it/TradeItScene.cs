@@ -35,6 +35,17 @@ public sealed class TradeItScene : GameScene
         var (middle, playerEdge, opponentEdge) = Table(stage.World);
         var (player, buttons) = Side(stage.World, "Player Side", -EdgeDepth, Theme.Sky, interactive: true);
         var (opponent, _) = Side(stage.World, "Opponent Side", EdgeDepth, Theme.Grape, interactive: false);
+        opponent.Began += deal =>
+        {
+            var voice = deal switch
+            {
+                DealType.RequestMore => TradeItSounds.Hums,
+                DealType.Accept => TradeItSounds.Agreements,
+                _ => null,
+            };
+            if (voice is not null)
+                SoundManager.Instance.PlayerSound(voice[Chance.Range(0, voice.Length)]);
+        };
 
         var items = Catalogue();
         // Under the result screens, which keep it from adding to a deal that is over.

@@ -21,6 +21,16 @@ public static class TradeItSounds
         (Noise(take.Around(0.55f)).BandPass(new Sweep(700, 1400, 900) * take.Pitch, 1.4f).Swell(0.6f) * 0.8f
             + Crackle(0.5f, (30, 60), 2500) * 0.25f).Room(0.06f, 0.15f), decibels: -5);
 
+    /// <summary>The other trader weighing it up: a doubtful hum that rises at the end.</summary>
+    public static AudioClip[] Hums => field ??= Variations(3, "trader hum", take =>
+        Voice(take.Index == 1 ? "hmm hm?" : "hmmm?", new Sweep(210, 190, 300) * take.Pitch, 0.5f, 1.25f)
+            .LowPass(3200).Room(0.06f, 0.15f), decibels: -3, semitones: 3);
+
+    /// <summary>The other trader shaking on it.</summary>
+    public static AudioClip[] Agreements => field ??= Variations(3, "trader agrees", take =>
+        Voice(take.Index == 2 ? "oh-kay!" : "deal!", new Sweep(240, 300, 220) * take.Pitch, 0.42f, 1.25f)
+            .LowPass(3600).Room(0.06f, 0.15f), decibels: -3, semitones: 3);
+
     /// <summary>A fair deal: two even notes, content but no fanfare.</summary>
     public static AudioClip Fair => field ??= Variations(1, "fair deal", take =>
         Melody("E5 E5+G5", 0.14f, hertz => Strike(Timbre.Bar, hertz, 0.6f) + Pluck(hertz / 2, 0.5f) * 0.4f)
