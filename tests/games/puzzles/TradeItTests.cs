@@ -10,8 +10,12 @@ public sealed class TradeItTests
 
     static PlayerOptions NoAds => new() { Remote = { [Scene + "_interval"] = 9999 } };
 
-    [Fact]
-    public void A_deal_played_with_taps_ends_on_the_screen_that_the_bar_shows_and_a_new_deal_clears_the_table()
+    [Theory]
+    [InlineData("Good Deal", 1.2f, 2)]
+    [InlineData("Fair Deal", 0.92f, 1.08f)]
+    [InlineData("Bad Deal", 0, 0.8f)]
+    public void A_deal_steered_with_taps_ends_on_its_screen_and_a_new_deal_clears_the_table(
+        string screen, float lowest, float highest)
     {
         using var player = Player.Open(Scene, NoAds).Wait(1);
         var game = player.Find<GameManager>();
@@ -20,16 +24,18 @@ public sealed class TradeItTests
         player.Press("Accept").Wait(0.3f);
         Assert.True(game._player.IsDone);
 
-        // The cheapest things first, until the other side is content to accept.
-        for (var offer = 0; offer < 12 && game._opponent.CurrentDeal != DealType.Accept; offer++)
-            Settle(player.Press($"Item {offer % 4}"), game);
-        Assert.Equal(DealType.Accept, game._opponent.CurrentDeal);
+        // Offering more brings the ratio down, and asking for more brings it up, until it lies where it should.
+        Settle(player.Press("Item 0"), game);
+        for (var step = 0; step < 40 && !InBand(); step++)
+        {
+            var ratio = game._opponent.TotalValue / (float)game._player.TotalValue;
+            Settle(player.Press(ratio < lowest ? "More" : ratio > highest + 1 ? "Item 10" : "Item 0"), game);
+        }
 
-        var level = game._valueBar.CurrentLevel;
+        Assert.True(InBand());
         player.Press("Accept").WaitUntil(() => Shown(player) is not null, seconds: 8);
-        var expected = level <= 3 ? "Good Deal" : level > 6 ? "Bad Deal" : "Fair Deal";
-        Assert.Equal(expected, Shown(player));
-        Assert.Equal(expected == "Bad Deal" ? 1 : 2, game._savedData.Level);
+        Assert.Equal(screen, Shown(player));
+        Assert.Equal(screen == "Bad Deal" ? 1 : 2, game._savedData.Level);
         Assert.All(game._dealButtons, button => Assert.False(button.IsEnabled));
         Assert.False(player.CanPress("Item 0"));
 
@@ -44,6 +50,12 @@ public sealed class TradeItTests
         player.Press("Cancel").WaitUntil(() => Shown(player) is not null, seconds: 6);
         player.Press("New Deal").Wait(0.2f);
         Assert.Equal((0, 0), (game._player.TotalValue, game._opponent.TotalValue));
+
+        bool InBand()
+        {
+            var ratio = game._opponent.TotalValue / (float)game._player.TotalValue;
+            return ratio >= lowest && ratio < highest;
+        }
     }
 
     [Fact]

@@ -98,9 +98,10 @@ public sealed class TradeItScene : GameScene
     static DealItem[] Catalogue()
     {
         var (plastic, metal) = (Surface.Plastic(Color.White), Surface.Metal(Color.White));
-        return [.. TradeItems.All.Select(entry =>
+        var meshes = TradeItems.All.AsParallel().AsOrdered().Select(entry => entry.Model().Scaled(ItemScale)).ToArray();
+        return [.. TradeItems.All.Select((entry, i) =>
         {
-            var mesh = entry.Model().Scaled(ItemScale);
+            var mesh = meshes[i];
             var material = entry.Metal ? metal : plastic;
             return new DealItem
             {
