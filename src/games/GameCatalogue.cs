@@ -46,6 +46,9 @@ public static class GameCatalogue
         new GrassCutterScene(),
         new PaintSliderScene(),
         new Game9.PopItMazeScene(),
+        new Game21.TradeItScene(),
+        new Game12.CubeCutScene(),
+        new MatchTwo.MatchTwoScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>

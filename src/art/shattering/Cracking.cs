@@ -10,6 +10,25 @@ public static class Cracking
     const float BlowReach = 0.45f;
 
     /// <summary>
+    /// The closed mesh cut in two along the plane, each side closed by a face of the inside's colour and left where it
+    /// was. A side with nothing on it is an empty mesh.
+    /// </summary>
+    public static (Mesh Below, Mesh Above) Halved(this Mesh mesh, Plane plane, Color inside)
+    {
+        var cutter = new MeshCutter(mesh, inside);
+        List<Chunk> whole = [], parts = [];
+        cutter.Separate(mesh.Triangles, whole);
+        foreach (var chunk in whole)
+            cutter.Cut(chunk, plane, parts);
+
+        var sides = parts.ToLookup(chunk => Plane.DotCoordinate(plane, chunk.Bounds.Center) > 0);
+        return (Side(false), Side(true));
+
+        Mesh Side(bool above) =>
+            Shapes.Join(sides[above].Select(chunk => cutter.MeshOf(chunk).Moved(chunk.Bounds.Center)));
+    }
+
+    /// <summary>
     /// About so many shards, smallest round the point of the blow. The mesh must be closed; parts that were only joined
     /// come apart. The new faces are of the inside's colour and show the texture's bottom-left corner.
     /// </summary>

@@ -28,6 +28,35 @@ public sealed class CrackingTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void Halves_are_closed_stay_in_place_and_add_up_to_the_whole(string name)
+    {
+        var whole = name switch
+        {
+            "ball" => Shapes.Sphere(1),
+            "ring" => Shapes.Torus(1, 0.3f),
+            "cup" => Shapes.Lathe([(0, 0), (1, 0), (1, 2), (0.9f, 2), (0.9f, 0.1f), (0, 0.1f)]),
+            _ => Shapes.Join(Shapes.Box(2, 1, 1), Shapes.Capsule(0.3f, 3)),
+        };
+
+        var (left, right) = whole.Halved(new Plane(Vector3.UnitX, -0.1f), Color.White);
+
+        Assert.True(IsClosed(left) && IsClosed(right));
+        Assert.True(left.Bounds.Max.X <= 0.1001f && right.Bounds.Min.X >= 0.0999f);
+        Assert.Equal(whole.Bounds.Min.X, left.Bounds.Min.X, 0.001f);
+        Assert.Equal(1, (Volume(left) + Volume(right)) / Volume(whole), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_plane_that_misses_the_mesh_leaves_one_half_empty()
+    {
+        var (below, above) = Shapes.Sphere(1).Halved(new Plane(Vector3.UnitY, -3), Color.White);
+
+        Assert.Empty(above.Triangles);
+        Assert.Equal(Volume(Shapes.Sphere(1)), Volume(below), 0.001f);
+    }
+
     [Fact]
     public void A_cut_through_a_cup_leaves_its_hollow_open()
     {
