@@ -36,6 +36,7 @@ public static class GameCatalogue
         new PendulumScene(),
         new SnookerScene(),
         new Pottery.PotteryScene(),
+        new Match3D.Match3DScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
