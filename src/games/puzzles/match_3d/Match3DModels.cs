@@ -12,7 +12,7 @@ public static class Match3DModels
     /// <summary>The tutorial's four come first.</summary>
     public static (string Name, Mesh Mesh)[] All() =>
     [
-        .. FruitModels.All.Concat(ToyModels.All).Concat(ToolModels.All).Concat(VehicleModels.All)
+        .. FruitModels.All.Concat(FoodModels.All).Concat(ToyModels.All).Concat(ToolModels.All).Concat(VehicleModels.All)
             .OrderBy(model => Array.IndexOf(Tutorial, model.Name) is var place and >= 0 ? place : Tutorial.Length)
             .AsParallel().AsOrdered()
             .Select(model => (model.Name, model.Build().Turned(x: Tilt).Fitted(Size))),

@@ -15,6 +15,7 @@ public sealed class Match3DScene : GameScene
     const float SlotOffset = 1.2f;
     const float SlotHeight = PlatformTop + 0.95f;
     const float WallHeight = 12;
+    const float NearWallHeight = 3;
 
     public override string Name => "game_match_3d";
     public override string Title => "Match 3D";
@@ -96,7 +97,9 @@ public sealed class Match3DScene : GameScene
         Solid("Left Wall", new(-HalfWidth - 1, WallHeight / 2, middle), new(2, WallHeight, length + 4));
         Solid("Right Wall", new(HalfWidth + 1, WallHeight / 2, middle), new(2, WallHeight, length + 4));
         Solid("Far Wall", new(0, WallHeight / 2, FarEnd + 1), new(width, WallHeight, 2));
-        Solid("Near Wall", new(0, WallHeight / 2, NearEnd - 1), new(width, WallHeight, 2));
+
+        // Low, or it would stand between the camera and the platform, and take the touches meant for it.
+        Solid("Near Wall", new(0, NearWallHeight / 2, NearEnd - 1), new(width, NearWallHeight, 2));
         Solid("Divider", new(0, DividerHeight / 2, Divider), new(width, DividerHeight, 0.3f));
 
         void Solid(string name, Vector3 place, Vector3 size) =>
