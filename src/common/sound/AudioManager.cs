@@ -12,12 +12,10 @@ public sealed class AudioManager : Component
     AudioSource collisionSFXSource = null!;
     SoundLibrary? library;
 
+    static AudioManager? first;
+
     /// <summary>The first live one, or null in a scene without any.</summary>
-    public static AudioManager? instance
-    {
-        get => field is { IsLive: true } ? field : null;
-        private set;
-    }
+    public static AudioManager? instance => first is { IsLive: true } ? first : null;
 
     /// <summary>The volume last asked of the music or the ambience.</summary>
     public float volume { get; private set; } = MusicStartVolume;
@@ -54,7 +52,7 @@ public sealed class AudioManager : Component
     protected override void OnCreated()
     {
         if (instance is null)
-            instance = this;
+            first = this;
         else
             Owner.Destroy();
 
@@ -64,6 +62,13 @@ public sealed class AudioManager : Component
         sfxSources = Source("SFX Source");
         loopingSFXSource = Source("Looping SFX Source", loop: true);
         collisionSFXSource = Source("Collision SFX Source");
+    }
+
+    // Let go, so that the scene that held it can go too.
+    protected override void OnDestroyed()
+    {
+        if (first == this)
+            first = null;
     }
 
     AudioSource Source(string name, float volume = 1, bool loop = false) =>
