@@ -175,7 +175,9 @@ public sealed class Match3DTests : IDisposable
     [Fact]
     public void Past_the_tutorial_a_hint_costs_an_ad_and_a_closed_ad_gives_none()
     {
+        Assert.False(player.Sees("Video Badge"));
         Reopen(level: 2);
+        Assert.True(Game.hintAdsIcon!.Active);
 
         player.Press("Hint").CloseAd().Wait(0.5f);
         Assert.Null(Spawner.highlightObject_01);
@@ -197,6 +199,22 @@ public sealed class Match3DTests : IDisposable
         Assert.True(player.Find<AdsTriggerManager>().waitingForInput);
         Assert.True(Vector3.Distance(at, thing.Owner.Position) < 0.01f);
         Assert.Equal(MatchingState.Empty, Platform.state);
+    }
+
+    [Fact]
+    public void A_heap_of_a_hundred_settles_in_the_tray_and_nothing_falls_through()
+    {
+        Reopen(level: 25);
+        Assert.Equal(100, Active.Count);
+
+        player.WaitUntil(() => Active.Count(thing => thing.rb.IsSleeping) >= 95, seconds: 10);
+        Assert.All(Active, thing =>
+        {
+            var at = thing.Owner.Position;
+            Assert.InRange(at.Y, 0, 6);
+            Assert.InRange(at.X, -Match3DTable.HalfWidth, Match3DTable.HalfWidth);
+            Assert.InRange(at.Z, Match3DTable.NearEnd, Match3DTable.FarEnd);
+        });
     }
 
     [Fact]

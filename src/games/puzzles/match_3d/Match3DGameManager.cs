@@ -22,6 +22,9 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     /// <summary>The video badge on that button.</summary>
     public required SceneObject adsIcon { get; init; }
 
+    /// <summary>The video badge on the hint button, shown once hints cost an ad.</summary>
+    public SceneObject? hintAdsIcon { get; init; }
+
     /// <summary>False while the complete screen is up: the things on the table ignore the pointer then.</summary>
     public bool enableRaycast { get; private set; } = true;
 
@@ -39,6 +42,7 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
         TimeCounter.Instace.StartCountTime(Scenes.Active.Name, level.ToString(CultureInfo.InvariantCulture));
         Physics.QueriesHitTriggers = true;
         canvasComplete.Active = false;
+        hintAdsIcon?.Active = !IsHintFree;
         if (level == 1)
         {
             spawner.SpawnTutorialLevel();
@@ -77,7 +81,7 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     /// <summary>The hint button: free until the tutorial is behind, and after that for a rewarded ad.</summary>
     public void OnShowHintButtonClicked()
     {
-        if (Preferences.GetInt(LevelKey) <= 1)
+        if (IsHintFree)
             spawner.ShowHint();
         else
             adsTriggerManager.ShowRewardedAds(spawner.ShowHint);
@@ -86,6 +90,8 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     public void OnWatchAdsFinished()
     {
     }
+
+    static bool IsHintFree => Preferences.GetInt(LevelKey) <= 1;
 
     protected override void OnCreated()
     {
@@ -96,5 +102,9 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
 
     protected override void OnStarted() => ResetLevel();
 
-    protected override void OnDestroyed() => Physics.Gravity = defaultGravity;
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Physics.Gravity = defaultGravity;
+    }
 }

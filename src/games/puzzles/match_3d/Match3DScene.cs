@@ -76,7 +76,7 @@ public sealed class Match3DScene : GameScene
         Match3DGameManager manager = null!;
         var complete = stage.Completion(() => manager.NextLevel(), playsJingle: false);
         var badge = complete.Find("Next")!.VideoBadge();
-        stage.HintButton(() => manager.OnShowHintButtonClicked());
+        var hint = stage.HintButton(() => manager.OnShowHintButtonClicked());
         manager = world.Child("Game").Add(new Match3DGameManager
         {
             spawner = spawner,
@@ -84,6 +84,7 @@ public sealed class Match3DScene : GameScene
             levelText = stage.Title,
             canvasComplete = complete,
             adsIcon = badge,
+            hintAdsIcon = hint.Owner.Find("Video Badge"),
         });
         spawner.onCompleteEvent += manager.OnComplete;
         stage.Caption("Drag two alike onto the plate");

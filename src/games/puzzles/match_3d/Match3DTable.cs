@@ -3,7 +3,7 @@ using static Vorla.Art.Shapes;
 namespace Match3D;
 
 /// <summary>The tray that holds the heap, and the platform at its near end.</summary>
-static class Match3DTable
+public static class Match3DTable
 {
     /// <summary>Half the width inside the tray.</summary>
     public const float HalfWidth = 6.3f;

@@ -15,12 +15,10 @@ public sealed class MatchingManager : Component
     const float SettleSeconds = 0.2f;
     const int VibrateMilliseconds = 100;
 
+    static MatchingManager? first;
+
     /// <summary>The first live one; a later one removes its own object.</summary>
-    public static MatchingManager? Instance
-    {
-        get => field is { IsLive: true } ? field : null;
-        private set;
-    }
+    public static MatchingManager? Instance => first is { IsLive: true } ? first : null;
 
     public MatchingState state { get; set; }
 
@@ -73,9 +71,15 @@ public sealed class MatchingManager : Component
     protected override void OnCreated()
     {
         if (Instance is null)
-            Instance = this;
+            first = this;
         else
             Owner.Destroy();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (first == this)
+            first = null;
     }
 
     IEnumerator<Wait> Match(MatchingObject a, MatchingObject b)
