@@ -54,11 +54,11 @@ static class FoodModels
         Dome(0.46f, 0.3f, 12).Moved(y: 0.12f).Painted(Color.Hex(0xE8A048)),
         Join(Enumerable.Range(0, 6).Select(i => Ellipsoid(0.03f, 0.015f, 0.05f, 4).Moved(0, 0.35f, 0.2f)
             .Turned(x: -10 * (i % 2), y: 60 * i))).Painted(Cream),
-        Cylinder(0.5f, 0.06f, 0.02f, 12).Moved(y: 0.1f).Painted(Color.Hex(0x7CCB5A)),
+        Cylinder(0.5f, 0.06f, 0, 12).Moved(y: 0.1f).Painted(Color.Hex(0x7CCB5A)),
         Pillow(Outline.Rectangle(0.8f, 0.8f, 0.05f, 4), 0.04f, 4).Turned(x: 90, y: 45).Moved(y: 0.06f)
             .Painted(Theme.Lemon),
-        Cylinder(0.47f, 0.16f, 0.06f, 12).Moved(y: -0.04f).Painted(Color.Hex(0x6B3A22)),
-        Cylinder(0.46f, 0.16f, 0.07f, 12).Moved(y: -0.2f).Painted(Color.Hex(0xE8A048)));
+        Cylinder(0.47f, 0.16f, 0, 12).Moved(y: -0.04f).Painted(Color.Hex(0x6B3A22)),
+        Cylinder(0.46f, 0.16f, 0.07f, 10).Moved(y: -0.2f).Painted(Color.Hex(0xE8A048)));
 
     static Mesh Cheese()
     {
@@ -77,7 +77,7 @@ static class FoodModels
             Extrude(slice, 0.08f, 0.02f, 4).Painted(Color.Hex(0xFFD23F)),
             Capsule(0.07f, 0.82f, 6).Turned(z: 90).Moved(0, 0.38f, 0).Painted(Dough),
             pepperoni.Moved(0, 0.1f, -0.05f), pepperoni.Moved(-0.1f, -0.15f, -0.05f),
-            pepperoni.Moved(0.13f, 0.2f, -0.05f)).Turned(x: -90);
+            pepperoni.Moved(0.13f, 0.2f, -0.05f)).Turned(z: 180);
     }
 
     static Mesh Sweet()
@@ -100,7 +100,7 @@ static class FoodModels
         return Join(Enumerable.Range(0, 5).Select(i =>
         {
             var size = 1 - MathF.Abs(i - 2) * 0.22f;
-            return piece.Scaled(size, size, size).Moved(0, 0, -0.5f).Turned(y: -60 + 30 * i);
-        })).Moved(z: 0.3f);
+            return piece.Scaled(size, size, size).Moved(0, -0.5f, 0).Turned(z: -60 + 30 * i);
+        })).Moved(y: 0.3f);
     }
 }

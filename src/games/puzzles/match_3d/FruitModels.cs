@@ -23,10 +23,12 @@ static class FruitModels
         Tube([(0, 0.3f, 0), (0.03f, 0.5f, 0), (0.08f, 0.6f, 0)], 0.035f, 5).Painted(Stalk),
         Leaflet(0.22f, 0.1f).Turned(z: -30).Moved(0.16f, 0.52f, 0).Painted(Leaf));
 
-    static Mesh Banana() => Capsule(0.16f, 1.5f, 8).Scaled(1, 1, 0.85f).Moved(y: 0.75f).Bent(1.1f)
-        .Painted(Theme.Lemon.Shade(0.1f), Theme.Lemon)
-        .Painted(Stalk, at => 0.15f - at.Y)
-        .Turned(z: 60);
+    static Mesh Banana() => Join(
+        Tube([(-0.62f, 0.36f, 0, 0.35f), (-0.4f, 0.06f, 0, 0.9f), (0, -0.08f, 0, 1), (0.4f, 0.06f, 0, 0.9f),
+            (0.6f, 0.3f, 0, 0.4f)], 0.16f, 8).Painted(Theme.Lemon)
+            .Painted(Theme.Lemon.Shade(0.15f), at => -0.02f - at.Y),
+        Cylinder(0.04f, 0.14f, 0, 5).Turned(z: 40).Moved(0.66f, 0.36f, 0).Painted(Stalk),
+        Sphere(0.04f, 4).Moved(-0.64f, 0.38f, 0).Painted(Stalk));
 
     static Mesh Cherries()
     {
@@ -82,25 +84,25 @@ static class FruitModels
 
     static Mesh Watermelon()
     {
-        var slice = Outline.Polygon([(-0.6f, 0.3f), (0.6f, 0.3f), (0, -0.45f)], 0.05f, 4);
-        var rind = Outline.Stroke("M-.62 .3L0 -.48L.62 .3", 0.14f, 4) & Outline.Rectangle(1.4f, 0.7f).Moved(0, -0.06f);
-        var flesh = Extrude(slice, 0.24f, 0.04f, 4).Painted(Color.Hex(0xFF4F66));
+        var slice = Outline.Polygon([(-0.58f, -0.2f), (0.58f, -0.2f), (0, 0.5f)], 0.05f, 4);
         var pip = Ellipsoid(0.03f, 0.05f, 0.02f, 4).Painted(Theme.Ink);
+        (float X, float Y)[] pips = [(-0.2f, -0.02f), (0, 0.02f), (0.2f, -0.02f), (-0.1f, 0.18f), (0.1f, 0.18f)];
         return Join(
-            flesh,
-            Extrude(Outline.Stroke("M-.6 .31L0 -.46L.6 .31", 0.08f, 4), 0.26f, 0.03f, 4).Painted(Color.Hex(0x2E9C4E)),
-            Join(Enumerable.Range(0, 5).Select(i => pip.Moved(-0.24f + 0.12f * i, i % 2 == 0 ? 0.06f : -0.06f, -0.13f))),
-            Extrude(rind, 0.02f).Moved(z: 0.13f).Painted(Color.Hex(0xB5E59A)));
+            Extrude(slice, 0.24f, 0.04f, 4).Painted(Color.Hex(0xFF4F66)),
+            Extrude(Outline.Rectangle(1.2f, 0.08f, 0.03f, 4), 0.25f, 0.02f, 3).Moved(y: -0.24f)
+                .Painted(Color.Hex(0xD9F2B8)),
+            Extrude(Outline.Rectangle(1.24f, 0.1f, 0.05f, 4), 0.27f, 0.03f, 3).Moved(y: -0.32f)
+                .Painted(Color.Hex(0x2E9C4E)),
+            Join(pips.Select(at => pip.Moved(at.X, at.Y, -0.13f))));
     }
 
     static Mesh Grapes()
     {
-        var grape = Sphere(0.13f, 8).Painted(Theme.Grape.Shade(0.15f), Theme.Grape);
+        var grape = Sphere(0.14f, 8).Painted(Theme.Grape.Shade(0.15f), Theme.Grape);
         (float X, float Y, float Z)[] places =
         [
-            (-0.2f, 0.25f, 0), (0, 0.27f, -0.05f), (0.2f, 0.25f, 0), (-0.1f, 0.05f, -0.1f), (0.1f, 0.05f, -0.1f),
-            (-0.1f, 0.07f, 0.12f), (0.1f, 0.07f, 0.12f), (0, -0.15f, -0.05f), (-0.15f, -0.14f, 0.08f),
-            (0.14f, -0.14f, 0.08f), (0, -0.33f, 0),
+            (-0.22f, 0.25f, 0), (0, 0.27f, -0.05f), (0.22f, 0.25f, 0), (-0.11f, 0.04f, -0.1f),
+            (0.11f, 0.04f, -0.1f), (0, 0.06f, 0.12f), (-0.1f, -0.17f, 0), (0.1f, -0.17f, 0), (0, -0.36f, -0.03f),
         ];
         return Join(
             Join(places.Select(at => grape.Moved(at.X, at.Y, at.Z))),
@@ -110,7 +112,7 @@ static class FruitModels
 
     static Mesh Pineapple()
     {
-        var fruit = SmoothLathe([(0, -0.45f), (0.28f, -0.4f), (0.33f, 0), (0.26f, 0.3f), (0, 0.34f)], 10)
+        var fruit = SmoothLathe([(0, -0.45f), (0.28f, -0.4f), (0.33f, 0), (0.26f, 0.3f), (0, 0.34f)], 8)
             .Painted(Color.Hex(0xE9A23B))
             .Painted(Color.Hex(0xC47A25), at => MathF.Sin(at.Y * 30 + MathF.Atan2(at.Z, at.X) * 5) - 0.6f);
         var blade = Leaflet(0.36f, 0.06f).Painted(Leaf.Shade(0.1f), Leaf.Lighter(0.2f));
@@ -158,5 +160,5 @@ static class FruitModels
 
     /// <summary>A leaf standing up from the origin.</summary>
     static Mesh Leaflet(float length, float width) =>
-        Pillow(Outline.Ellipse(width, length / 2, 12), width * 0.4f, 6).Moved(y: length / 2);
+        Pillow(Outline.Ellipse(width, length / 2, 10), width * 0.4f, 4).Moved(y: length / 2);
 }

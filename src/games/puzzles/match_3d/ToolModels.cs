@@ -54,7 +54,7 @@ static class ToolModels
 
     static Mesh Padlock() => Join(
         RoundedBox(0.6f, 0.5f, 0.26f, 0.08f, 4).Moved(y: -0.15f).Painted(Gold),
-        Extrude(Outline.Stroke("M-.18 .1V.32A.18 .18 0 0 1 .18 .32V.1", 0.08f, 8), 0.08f).Painted(Iron),
+        Extrude(Outline.Stroke("M-.18 -.1V-.32A.18 .18 0 0 1 .18 -.32V-.1", 0.08f, 8), 0.08f).Painted(Iron),
         Cylinder(0.05f, 0.02f, 0, 6).Turned(x: 90).Moved(0, -0.1f, -0.13f).Painted(Theme.Ink),
         Box(0.03f, 0.1f, 0.02f).Moved(0, -0.18f, -0.13f).Painted(Theme.Ink));
 

@@ -49,14 +49,14 @@ static class ToyModels
     }
 
     static Mesh Top() => Join(
-        SmoothLathe([(0, -0.45f), (0.2f, -0.25f), (0.46f, 0.02f), (0.36f, 0.16f), (0, 0.2f)], 14)
+        SmoothLathe([(0, -0.45f), (0.2f, -0.25f), (0.46f, 0.02f), (0.36f, 0.16f), (0, 0.2f)], 12)
             .Painted(Theme.Sky).Painted(Theme.Lemon, at => MathF.Sin(MathF.Atan2(at.Z, at.X) * 3))
             .Painted(Theme.Coral, at => 0.02f - MathF.Abs(at.Y + 0.02f)),
         Cylinder(0.05f, 0.3f, 0.02f, 6).Moved(y: 0.32f).Painted(Theme.Coral));
 
     static Mesh YoYo()
     {
-        var half = Cylinder(0.42f, 0.14f, 0.06f, 14).Turned(x: 90);
+        var half = Cylinder(0.42f, 0.14f, 0.04f, 12).Turned(x: 90);
         return Join(
             half.Moved(z: -0.1f).Painted(Theme.Coral), half.Moved(z: 0.1f).Painted(Theme.Coral),
             Cylinder(0.22f, 0.02f, 0, 10).Turned(x: 90).Moved(z: -0.18f).Painted(Theme.Paper),
@@ -120,7 +120,7 @@ static class ToyModels
 
     static Mesh Pawn() => SmoothLathe(
         [(0, -0.6f), (0.34f, -0.6f), (0.34f, -0.5f), (0.2f, -0.4f), (0.12f, 0.05f), (0.2f, 0.1f), (0.1f, 0.16f),
-            (0.2f, 0.35f), (0.12f, 0.55f), (0, 0.58f)], 12)
+            (0.2f, 0.35f), (0.12f, 0.55f), (0, 0.58f)], 8)
         .Painted(Theme.Ink.Lighter(0.2f), Theme.Grape.Lighter(0.2f));
 
     static Mesh SwimRing() => Torus(0.36f, 0.17f, 14, 8).Painted(Theme.Paper)

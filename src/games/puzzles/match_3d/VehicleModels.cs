@@ -7,11 +7,14 @@ static class VehicleModels
 {
     static readonly Color Glass = Theme.Ink.Lighter(0.45f);
 
+    /// <summary>Each turned to show its side, which tells one from another best.</summary>
     public static (string Name, Func<Mesh> Build)[] All =>
     [
-        ("Car", Car), ("Truck", Truck), ("Bus", Bus), ("Sailboat", Sailboat), ("Plane", Plane), ("Train", Train),
-        ("Tractor", Tractor), ("Submarine", Submarine), ("Fire Engine", FireEngine),
+        ("Car", Side(Car)), ("Truck", Side(Truck)), ("Bus", Side(Bus)), ("Sailboat", Sailboat), ("Plane", Plane),
+        ("Train", Side(Train)), ("Tractor", Side(Tractor)), ("Submarine", Submarine), ("Fire Engine", Side(FireEngine)),
     ];
+
+    static Func<Mesh> Side(Func<Mesh> vehicle) => () => vehicle().Turned(y: -62);
 
     static Mesh Car() => Join(
         RoundedBox(0.7f, 0.3f, 1.3f, 0.12f, 4).Moved(y: 0.22f).Painted(Theme.Sky),
@@ -56,7 +59,7 @@ static class VehicleModels
             wing.Scaled(0.45f).Moved(0, 0, 0.52f).Paired().Painted(Theme.Sky),
             Pillow(Outline.Polygon([(0, 0), (0.25f, 0), (0.3f, 0.3f), (0.15f, 0.3f)], 0.03f, 4), 0.05f, 4)
                 .Turned(y: -90).Moved(0, 0.08f, 0.35f).Painted(Theme.Coral),
-            Ellipsoid(0.1f, 0.08f, 0.2f, 6).Moved(0, 0.12f, -0.38f).Painted(Glass)).Turned(y: 30);
+            Ellipsoid(0.1f, 0.08f, 0.2f, 6).Moved(0, 0.12f, -0.38f).Painted(Glass)).Turned(y: 30).Turned(x: -80);
     }
 
     static Mesh Train() => Join(
@@ -73,9 +76,9 @@ static class VehicleModels
         RoundedBox(0.5f, 0.5f, 0.45f, 0.06f, 4).Moved(0, 0.75f, 0.25f).Painted(Theme.Mint),
         RoundedBox(0.52f, 0.24f, 0.47f, 0.04f, 4).Moved(0, 0.82f, 0.25f).Painted(Glass),
         Cylinder(0.04f, 0.3f, 0, 5).Moved(0, 0.75f, -0.45f).Painted(Theme.Ink),
-        Join(Cylinder(0.3f, 0.2f, 0.06f, 12).Painted(Theme.Ink), Cylinder(0.15f, 0.22f, 0, 8).Painted(Theme.Lemon))
+        Join(Cylinder(0.3f, 0.2f, 0, 10).Painted(Theme.Ink), Cylinder(0.15f, 0.22f, 0, 6).Painted(Theme.Lemon))
             .Turned(z: 90).Moved(0.34f, 0.3f, 0.28f).Paired(),
-        Join(Cylinder(0.16f, 0.14f, 0.04f, 10).Painted(Theme.Ink), Cylinder(0.08f, 0.16f, 0, 6).Painted(Theme.Lemon))
+        Join(Cylinder(0.16f, 0.14f, 0, 8).Painted(Theme.Ink), Cylinder(0.08f, 0.16f, 0, 6).Painted(Theme.Lemon))
             .Turned(z: 90).Moved(0.3f, 0.16f, -0.45f).Paired());
 
     static Mesh Submarine() => Join(
