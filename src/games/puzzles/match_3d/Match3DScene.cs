@@ -69,7 +69,7 @@ public sealed class Match3DScene : GameScene
             expelForce = 16,
             height = HoldHeight,
             outlineColor = Color.White,
-            outlineWidth = 0.07f,
+            outlineWidth = 0.1f,
         });
         platform.spawner = spawner;
 
