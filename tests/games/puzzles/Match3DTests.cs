@@ -187,7 +187,7 @@ public sealed class Match3DTests : IDisposable
     }
 
     [Fact]
-    public void Past_the_tutorial_a_touch_may_bring_the_continue_screen_and_then_things_stay_put()
+    public void Past_the_tutorial_a_touch_may_bring_the_continue_screen_and_the_thing_touched_is_dropped_where_it_lay()
     {
         Reopen(level: 2, interval: 5);
         player.Wait(6);
@@ -197,8 +197,9 @@ public sealed class Match3DTests : IDisposable
         player.Drag(player.PointOf(thing), player.PointOf(Platform.Owner.Position), 0.4f).Wait(0.5f);
 
         Assert.True(player.Find<AdsTriggerManager>().waitingForInput);
-        Assert.True(Vector3.Distance(at, thing.Owner.Position) < 0.01f);
+        Assert.True(Vector3.Distance(at, thing.Owner.Position) < 0.3f);
         Assert.Equal(MatchingState.Empty, Platform.state);
+        Assert.False(thing.isHolding || thing.rb.Kinematic);
     }
 
     [Fact]
@@ -241,6 +242,11 @@ public sealed class Match3DTests : IDisposable
 
         Assert.Equal(before, Physics.Gravity);
     }
+
+    [Fact]
+    public void Its_sounds_are_clean_and_varied() => Assert.All(
+        [Match3DSounds.PickUps, Match3DSounds.Whooshes, Match3DSounds.Errors, Match3DSounds.Matches],
+        ClipAssert.Variations);
 
     Player Carry(MatchingObject thing) =>
         player.Drag(player.PointOf(thing), player.PointOf(Platform.Owner.Position), 0.4f).Wait(0.45f);

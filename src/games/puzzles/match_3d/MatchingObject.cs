@@ -157,8 +157,16 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
     public void OnRelease(Pointer pointer)
     {
         // A press that was turned away leaves nothing to let go of.
-        if (IsGated || Match3DGameManager.Instance is { enableRaycast: false } || !isHolding)
+        if (Match3DGameManager.Instance is { enableRaycast: false } || !isHolding)
             return;
+
+        // The continue screen came up under the finger: the thing is dropped where it is, or it would hang there.
+        if (IsGated)
+        {
+            isHolding = false;
+            rb.Kinematic = false;
+            return;
+        }
 
         isHolding = false;
         if (matchingManager.IsInRange(Owner.Position))
