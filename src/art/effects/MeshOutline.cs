@@ -11,6 +11,8 @@ public sealed class MeshOutline : View
     static readonly ConditionalWeakTable<Mesh, Mesh> shells = [];
 
     // The width is divided by the object's scale, so that a rim stays as thick while its object swells or shrinks.
+    // The shell is also pushed away from the eye, along the eye's own line of sight, which leaves its outline on the
+    // screen where it was but hides it wherever the mesh itself is in front: only the rim round the outside shows.
     static readonly Material Rim = new()
     {
         Shader = new Shader
@@ -19,12 +21,19 @@ public sealed class MeshOutline : View
             Vertex = """
                 void displace(inout vec3 position, inout vec3 normal)
                 {
-                    float scale = length(toWorld(vec3(1.0, 0.0, 0.0)) - toWorld(vec3(0.0)));
-                    position -= normal * custom.x / max(scale, 1e-4);
+                    mat3 turn = mat3(placement);
+                    float scale = max(length(turn[0]), 1e-4);
+                    position -= normal * custom.x / scale;
+                    vec3 world = toWorld(position);
+                    vec3 away = eye.w > 0.5 ? normalize(world - eye.xyz) : -eye.xyz;
+                    position += turn * away * (custom.y / (scale * scale));
                 }
                 """,
         },
     };
+
+    /// <summary>How far the shell lies behind the mesh, for each unit of width.</summary>
+    const float Depth = 4;
 
     MeshView? view;
 
@@ -43,7 +52,7 @@ public sealed class MeshOutline : View
             return;
 
         pass.AddMesh(
-            ShellOf(view.Mesh), Rim, Owner.WorldMatrix, Color, custom: new Vector4(Width, 0, 0, 0),
+            ShellOf(view.Mesh), Rim, Owner.WorldMatrix, Color, custom: new Vector4(Width, Width * Depth, 0, 0),
             castsShadows: false, receivesShadows: false);
     }
 
