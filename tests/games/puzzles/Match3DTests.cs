@@ -173,6 +173,21 @@ public sealed class Match3DTests : IDisposable
     }
 
     [Fact]
+    public void A_hinted_pair_whose_first_lies_in_the_left_slot_still_meets_its_twin()
+    {
+        var (apple, twin) = (Active[0], Active[1]);
+        Carry(apple);
+
+        apple.AutoMove(0);
+        twin.AutoMove(0.3f);
+        player.Wait(2.5f);
+
+        Assert.False(apple.Owner.Active || twin.Owner.Active);
+        Assert.Equal(6, Active.Count);
+        Assert.Equal(MatchingState.Empty, Platform.state);
+    }
+
+    [Fact]
     public void Past_the_tutorial_a_hint_costs_an_ad_and_a_closed_ad_gives_none()
     {
         Assert.False(player.Sees("Video Badge"));

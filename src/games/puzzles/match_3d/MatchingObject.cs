@@ -194,6 +194,10 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
                 LayIn(matchingManager.leftPos, then: null);
                 (matchingManager.state, matchingManager.leftObject) = (MatchingState.Half, this);
                 break;
+            // A hint may pick the thing that already lies in the left slot: it goes back there.
+            case MatchingState.Half when matchingManager.leftObject == this:
+                LayIn(matchingManager.leftPos, then: null);
+                break;
             case MatchingState.Half when matchingManager.IsMatch(Owner.Name):
                 LayIn(matchingManager.rightPos, then: matchingManager.OnMatch);
                 (matchingManager.state, matchingManager.rightObject) = (MatchingState.Full, this);
