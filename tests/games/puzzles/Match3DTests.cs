@@ -234,6 +234,23 @@ public sealed class Match3DTests : IDisposable
     }
 
     [Fact]
+    public void A_minute_of_wild_play_loses_nothing_from_the_tray()
+    {
+        Reopen(level: 5);
+
+        player.Monkey(60).Wait(3);
+
+        Assert.All(Active.Where(thing => !thing.isHolding && !thing.isChecking), thing =>
+        {
+            var at = thing.Owner.Position;
+            Assert.InRange(at.Y, 0, Match3DTable.RimHeight + 6);
+            Assert.InRange(MathF.Abs(at.X), 0, Match3DTable.HalfWidth);
+            Assert.InRange(at.Z, Match3DTable.NearEnd, Match3DTable.FarEnd);
+        });
+        Assert.Equal(Active.Count(thing => thing.isChecking), (int)Platform.state);
+    }
+
+    [Fact]
     public void A_thing_that_leaves_the_play_box_comes_back_to_the_middle_at_rest()
     {
         var thing = Active[4];

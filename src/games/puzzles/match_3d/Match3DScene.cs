@@ -15,7 +15,9 @@ public sealed class Match3DScene : GameScene
     const float SlotOffset = 1.2f;
     const float SlotHeight = PlatformTop + 0.95f;
     const float WallHeight = 12;
-    const float NearWallHeight = 3;
+
+    /// <summary>The tray's and the stand's colliders, which the pointer passes through to reach the things.</summary>
+    const int FurnitureLayer = 8;
 
     public override string Name => "game_match_3d";
     public override string Title => "Match 3D";
@@ -29,6 +31,7 @@ public sealed class Match3DScene : GameScene
         camera.Lighting.ShadowArea =
             Box.Around(new(0, 2, (FarEnd + NearEnd) / 2), new(2 * HalfWidth, 4, FarEnd - NearEnd));
 
+        Physics.PointerLayers = LayerMask.Except(FurnitureLayer);
         var world = stage.World;
         var plastic = Surface.Plastic(Color.White);
         BuildTray(world);
@@ -54,7 +57,7 @@ public sealed class Match3DScene : GameScene
             maxX = 5,
             minY = 2.5f,
             maxY = 11,
-            minZ = -3,
+            minZ = -2,
             maxZ = 7,
             tutorialstartX = -2.4f,
             tutorialstartY = 1,
@@ -98,13 +101,15 @@ public sealed class Match3DScene : GameScene
         Solid("Left Wall", new(-HalfWidth - 1, WallHeight / 2, middle), new(2, WallHeight, length + 4));
         Solid("Right Wall", new(HalfWidth + 1, WallHeight / 2, middle), new(2, WallHeight, length + 4));
         Solid("Far Wall", new(0, WallHeight / 2, FarEnd + 1), new(width, WallHeight, 2));
-
-        // Low, or it would stand between the camera and the platform, and take the touches meant for it.
-        Solid("Near Wall", new(0, NearWallHeight / 2, NearEnd - 1), new(width, NearWallHeight, 2));
+        Solid("Near Wall", new(0, WallHeight / 2, NearEnd - 1), new(width, WallHeight, 2));
         Solid("Divider", new(0, DividerHeight / 2, Divider), new(width, DividerHeight, 0.3f));
 
-        void Solid(string name, Vector3 place, Vector3 size) =>
-            tray.Child(name, place).Add(new BoxCollider { Size = size, Friction = 0.7f });
+        void Solid(string name, Vector3 place, Vector3 size)
+        {
+            var solid = tray.Child(name, place);
+            solid.Layer = FurnitureLayer;
+            solid.Add(new BoxCollider { Size = size, Friction = 0.7f });
+        }
     }
 
     /// <summary>
@@ -118,6 +123,7 @@ public sealed class Match3DScene : GameScene
 
         var stand = world.Model("Platform", Platform(SlotOffset), Surface.Plastic(Color.White), PlatformCenter);
         var middle = new Vector3(0, PlatformTop / 2, 0);
+        stand.Layer = FurnitureLayer;
         stand.Add(new CylinderCollider { Radius = PlatformRadius, Height = PlatformTop, Center = middle });
         var glow = Surface.Plastic(Color.White).With(ring => ring.Emission = Theme.Lemon * 0.3f);
         var ring = stand.Model("Ring", Ring(), glow);
