@@ -199,6 +199,9 @@ public sealed class Match3DTests : IDisposable
 
         player.Press("Hint").WatchAd().Step();
         Assert.NotNull(Spawner.highlightObject_01);
+
+        player.Wait(25);
+        Assert.Equal(1, player.Find("Hint Mount").LocalScale.X);
     }
 
     [Fact]

@@ -80,6 +80,9 @@ public sealed class Match3DScene : GameScene
         var complete = stage.Completion(() => manager.NextLevel(), playsJingle: false);
         var badge = complete.Find("Next")!.VideoBadge();
         var hint = stage.HintButton(() => manager.OnShowHintButtonClicked());
+
+        // The heap is its own reminder: the button keeps still.
+        hint.Owner.Parent!.Require<HintButton>().Enabled = false;
         manager = world.Child("Game").Add(new Match3DGameManager
         {
             spawner = spawner,
