@@ -135,7 +135,9 @@ public sealed class Match3DScene : GameScene
             Clips =
             [
                 new AnimationClip("Rest").Track(Curve.Constant(1), Flare),
-                new AnimationClip(MatchingManager.OpenTrigger, 0.45f).Track(Curve.Smooth(1, 1.07f, 0.98f, 1), Flare)
+                new AnimationClip(MatchingManager.OpenTrigger, 0.5f)
+                    .Track(Curve.Smooth(1, 1.16f, 0.97f, 1), Flare)
+                    .Track(Curve.Smooth(0, 0.3f, 0.05f, 0), lift => ring.LocalPosition = new(0, lift, 0))
                     .Then("Rest"),
             ],
             Transitions = [Transition.OnTrigger(MatchingManager.OpenTrigger, to: MatchingManager.OpenTrigger)],
@@ -149,6 +151,7 @@ public sealed class Match3DScene : GameScene
             rightPos = world.Child("Right Slot", PlatformCenter + new Vector3(SlotOffset, SlotHeight, 0)),
             centerPos = world.Child("Meeting Point", PlatformCenter + new Vector3(0, SlotHeight + 0.5f, 0)),
             matchVFX = Effects.Sparkles,
+            matchVFXScale = 1.6f,
         });
 
         void Flare(float scale) => ring.LocalScale = new(scale, 1, scale);

@@ -36,6 +36,9 @@ public sealed class MatchingManager : Component
     public MatchingObject? rightObject { get; set; }
     public required ParticleEffect matchVFX { get; init; }
 
+    /// <summary>How much larger than as made the match's particles are played.</summary>
+    public float matchVFXScale { get; init; } = 1;
+
     /// <summary>How near the platform, in the horizontal plane, a thing must be let go to be laid on it.</summary>
     public float distanceThreshold { get; init; } = 2;
 
@@ -101,7 +104,7 @@ public sealed class MatchingManager : Component
 
         yield return Wait.Seconds(PauseSeconds);
         anim.Trigger(OpenTrigger);
-        matchVFX.PlayAt(centerPos.Position);
+        matchVFX.PlayAt(centerPos.Position, matchVFXScale);
         AudioManager.instance?.PlaySFX("Match", 1);
         Vibration.Vibrate(VibrateMilliseconds);
 
