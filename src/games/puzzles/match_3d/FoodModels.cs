@@ -17,7 +17,7 @@ static class FoodModels
 
     static Mesh Donut()
     {
-        var ring = Torus(0.36f, 0.2f, 14, 8).Painted(Dough);
+        var ring = Torus(0.36f, 0.2f, 12, 7).Painted(Dough);
         var icing = ring.Painted(Theme.Pink, at => at.Y + 0.02f + 0.03f * MathF.Sin(7 * MathF.Atan2(at.Z, at.X)));
         var sprinkle = Capsule(0.018f, 0.08f, 4);
         Color[] colors = [Theme.Sky, Theme.Lemon, Theme.Mint, Theme.Paper];
@@ -29,7 +29,7 @@ static class FoodModels
     static Mesh Cupcake() => Join(
         Lathe([(0, -0.45f), (0.26f, -0.45f), (0.36f, 0), (0, 0)], 12).Painted(Theme.Sky)
             .Painted(Theme.Sky.Lighter(0.3f), at => MathF.Sin(MathF.Atan2(at.Z, at.X) * 8)),
-        SmoothLathe([(0, 0), (0.42f, 0.02f), (0.36f, 0.2f), (0.2f, 0.32f), (0.08f, 0.46f), (0, 0.5f)], 12)
+        SmoothLathe([(0, 0), (0.42f, 0.02f), (0.36f, 0.2f), (0.2f, 0.32f), (0.08f, 0.46f), (0, 0.5f)], 10)
             .Twisted(200).Painted(Theme.Pink.Lighter(0.25f)),
         Sphere(0.09f, 6).Moved(0, 0.55f, 0).Painted(Color.Hex(0xD3213F)));
 
@@ -43,9 +43,9 @@ static class FoodModels
     static Mesh Lollipop()
     {
         var swirl = Outline.Stroke("M0 0C.1 0 .1 .1 0 .12C-.14 .14-.18-.06-.1-.14C0-.24 .24-.2 .26 0"
-            + "C.28 .2 .1 .34-.08 .32C-.3 .3-.36 .06-.3-.12", 0.07f, 6);
+            + "C.28 .2 .1 .34-.08 .32C-.3 .3-.36 .06-.3-.12", 0.07f, 4);
         return Join(
-            Cylinder(0.36f, 0.16f, 0.07f, 16).Turned(x: 90).Moved(y: 0.3f).Painted(Theme.Coral),
+            Cylinder(0.36f, 0.16f, 0.07f, 12).Turned(x: 90).Moved(y: 0.3f).Painted(Theme.Coral),
             Extrude(swirl, 0.18f).Moved(0, 0.3f, 0).Painted(Theme.Paper),
             Cylinder(0.04f, 0.8f, 0, 6).Moved(y: -0.4f).Painted(Color.White));
     }

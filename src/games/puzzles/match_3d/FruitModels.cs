@@ -18,7 +18,7 @@ static class FruitModels
     ];
 
     static Mesh Apple() => Join(
-        SmoothLathe([(0, -0.42f), (0.3f, -0.46f), (0.5f, -0.1f), (0.45f, 0.3f), (0.18f, 0.42f), (0, 0.33f)], 12)
+        SmoothLathe([(0, -0.42f), (0.3f, -0.46f), (0.5f, -0.1f), (0.45f, 0.3f), (0.18f, 0.42f), (0, 0.33f)], 10)
             .Painted(Color.Hex(0xC8283A), Theme.Coral),
         Tube([(0, 0.3f, 0), (0.03f, 0.5f, 0), (0.08f, 0.6f, 0)], 0.035f, 5).Painted(Stalk),
         Leaflet(0.22f, 0.1f).Turned(z: -30).Moved(0.16f, 0.52f, 0).Painted(Leaf));
@@ -62,7 +62,7 @@ static class FruitModels
         Leaflet(0.28f, 0.08f).Turned(y: 90).Moved(0, 0.3f, 0).Painted(Leaf)).Turned(z: -20);
 
     static Mesh Pear() => Join(
-        SmoothLathe([(0, -0.5f), (0.34f, -0.42f), (0.4f, -0.15f), (0.22f, 0.15f), (0.16f, 0.38f), (0, 0.46f)], 12)
+        SmoothLathe([(0, -0.5f), (0.34f, -0.42f), (0.4f, -0.15f), (0.22f, 0.15f), (0.16f, 0.38f), (0, 0.46f)], 10)
             .Painted(Color.Hex(0x9CCB3B), Color.Hex(0xD8E55A)),
         Tube([(0, 0.4f, 0), (0.04f, 0.58f, 0)], 0.03f, 5).Painted(Stalk),
         Leaflet(0.2f, 0.09f).Turned(z: 50).Moved(0.02f, 0.52f, 0).Painted(Leaf));

@@ -71,7 +71,7 @@ static class ToolModels
         .Moved(x: -0.15f);
 
     static Mesh LightBulb() => Join(
-        SmoothLathe([(0, 0.55f), (0.3f, 0.45f), (0.33f, 0.2f), (0.15f, -0.05f), (0.14f, -0.12f), (0, -0.12f)], 12)
+        SmoothLathe([(0, 0.55f), (0.3f, 0.45f), (0.33f, 0.2f), (0.15f, -0.05f), (0.14f, -0.12f), (0, -0.12f)], 10)
             .Painted(Color.Hex(0xFFF2A8), Color.Hex(0xFFFBE0)),
         Cylinder(0.14f, 0.24f, 0.02f, 8).Moved(y: -0.22f).Painted(Iron)
             .Painted(Iron.Shade(0.25f), at => MathF.Sin(at.Y * 60) - 0.4f),
@@ -91,8 +91,8 @@ static class ToolModels
         Capsule(0.05f, 0.3f, 6).Turned(z: 90).Moved(y: 0.52f).Painted(Theme.Coral)).Turned(z: 25);
 
     static Mesh Torch() => Join(
-        Cylinder(0.14f, 0.7f, 0.04f, 10).Painted(Theme.Coral).Painted(Theme.Ink, at => MathF.Sin(at.Y * 35) - 0.6f),
-        Cone(0.2f, 0.22f, 0.14f, 0.03f, 10).Turned(x: 180).Moved(y: 0.44f).Painted(Iron),
+        Cylinder(0.14f, 0.7f, 0.04f, 8).Painted(Theme.Coral).Painted(Theme.Ink, at => MathF.Sin(at.Y * 35) - 0.6f),
+        Cone(0.2f, 0.22f, 0.14f, 0, 8).Turned(x: 180).Moved(y: 0.44f).Painted(Iron),
         Cylinder(0.18f, 0.02f, 0, 10).Moved(y: 0.56f).Painted(Theme.Lemon.Lighter(0.4f)),
         RoundedBox(0.06f, 0.12f, 0.06f, 0.02f, 4).Moved(0, 0.05f, -0.14f).Painted(Theme.Ink)).Turned(z: -60);
 }

@@ -49,14 +49,14 @@ static class ToyModels
     }
 
     static Mesh Top() => Join(
-        SmoothLathe([(0, -0.45f), (0.2f, -0.25f), (0.46f, 0.02f), (0.36f, 0.16f), (0, 0.2f)], 12)
+        SmoothLathe([(0, -0.45f), (0.2f, -0.25f), (0.46f, 0.02f), (0.36f, 0.16f), (0, 0.2f)], 10)
             .Painted(Theme.Sky).Painted(Theme.Lemon, at => MathF.Sin(MathF.Atan2(at.Z, at.X) * 3))
             .Painted(Theme.Coral, at => 0.02f - MathF.Abs(at.Y + 0.02f)),
         Cylinder(0.05f, 0.3f, 0.02f, 6).Moved(y: 0.32f).Painted(Theme.Coral));
 
     static Mesh YoYo()
     {
-        var half = Cylinder(0.42f, 0.14f, 0.04f, 12).Turned(x: 90);
+        var half = Cylinder(0.42f, 0.14f, 0.04f, 10).Turned(x: 90);
         return Join(
             half.Moved(z: -0.1f).Painted(Theme.Coral), half.Moved(z: 0.1f).Painted(Theme.Coral),
             Cylinder(0.22f, 0.02f, 0, 10).Turned(x: 90).Moved(z: -0.18f).Painted(Theme.Paper),
@@ -100,13 +100,13 @@ static class ToyModels
 
     static Mesh Drum()
     {
-        var shell = Cylinder(0.42f, 0.44f, 0.04f, 14).Painted(Theme.Coral)
+        var shell = Cylinder(0.42f, 0.44f, 0.04f, 12).Painted(Theme.Coral)
             .Painted(Theme.Paper, at => 0.17f - MathF.Abs(at.Y));
         var cord = Join(Enumerable.Range(0, 6).Select(i => Tube([(0.43f, 0.17f, 0), (0.43f, -0.17f, 0.22f)], 0.015f, 4)
             .Turned(y: 60 * i))).Painted(Theme.Lemon);
         var stick = Join(
             Cylinder(0.025f, 0.6f, 0, 4).Painted(Theme.LightWood), Sphere(0.06f, 4).Moved(y: 0.3f).Painted(Theme.Paper));
-        return Join(shell, cord, Cylinder(0.44f, 0.03f, 0, 14).Moved(y: 0.22f).Painted(Theme.Paper),
+        return Join(shell, cord, Cylinder(0.44f, 0.03f, 0, 12).Moved(y: 0.22f).Painted(Theme.Paper),
             stick.Turned(z: 70).Moved(0.1f, 0.34f, -0.1f), stick.Turned(z: -60, y: 40).Moved(-0.05f, 0.36f, 0.1f));
     }
 
@@ -123,7 +123,7 @@ static class ToyModels
             (0.2f, 0.35f), (0.12f, 0.55f), (0, 0.58f)], 8)
         .Painted(Theme.Ink.Lighter(0.2f), Theme.Grape.Lighter(0.2f));
 
-    static Mesh SwimRing() => Torus(0.36f, 0.17f, 14, 8).Painted(Theme.Paper)
+    static Mesh SwimRing() => Torus(0.36f, 0.17f, 12, 6).Painted(Theme.Paper)
         .Painted(Theme.Coral, at => MathF.Sin(MathF.Atan2(at.Z, at.X) * 4)).Turned(x: -90);
 
     static Mesh Rattle() => Join(

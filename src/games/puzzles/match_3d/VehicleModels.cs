@@ -63,11 +63,11 @@ static class VehicleModels
     }
 
     static Mesh Train() => Join(
-        Cylinder(0.27f, 0.8f, 0.05f, 10).Turned(x: 90).Moved(0, 0.42f, -0.2f).Painted(Theme.Mint),
+        Cylinder(0.27f, 0.8f, 0, 10).Turned(x: 90).Moved(0, 0.42f, -0.2f).Painted(Theme.Mint),
         RoundedBox(0.62f, 0.75f, 0.5f, 0.08f, 4).Moved(0, 0.55f, 0.45f).Painted(Theme.Coral),
         RoundedBox(0.64f, 0.08f, 0.6f, 0.03f, 4).Moved(0, 0.96f, 0.45f).Painted(Theme.Ink.Lighter(0.3f)),
         RoundedBox(0.64f, 0.2f, 0.3f, 0.04f, 4).Moved(0, 0.7f, 0.45f).Painted(Glass),
-        Cone(0.12f, 0.3f, 0.08f, 0.02f, 8).Turned(x: 180).Moved(0, 0.8f, -0.42f).Painted(Theme.Ink.Lighter(0.2f)),
+        Cone(0.12f, 0.3f, 0.08f, 0, 8).Turned(x: 180).Moved(0, 0.8f, -0.42f).Painted(Theme.Ink.Lighter(0.2f)),
         Cylinder(0.28f, 0.04f, 0, 10).Turned(x: 90).Moved(0, 0.42f, -0.6f).Painted(Theme.Lemon),
         Wheels(0.15f, 0.3f, 0.4f));
 
