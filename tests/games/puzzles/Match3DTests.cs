@@ -239,6 +239,9 @@ public sealed class Match3DTests : IDisposable
     [Fact]
     public void A_minute_of_wild_play_loses_nothing_from_the_tray()
     {
+        // What the heap's weight may press a thing into a wall.
+        const float Squeeze = 0.3f;
+
         Reopen(level: 5);
 
         player.Monkey(60).Wait(3);
@@ -247,17 +250,28 @@ public sealed class Match3DTests : IDisposable
         {
             var at = thing.Owner.Position;
             Assert.InRange(at.Y, 0, Match3DTable.RimHeight + 6);
-            Assert.InRange(MathF.Abs(at.X), 0, Match3DTable.HalfWidth);
-            Assert.InRange(at.Z, Match3DTable.NearEnd, Match3DTable.FarEnd);
+            Assert.InRange(MathF.Abs(at.X), 0, Match3DTable.HalfWidth + Squeeze);
+            Assert.InRange(at.Z, Match3DTable.NearEnd - Squeeze, Match3DTable.FarEnd + Squeeze);
         });
         Assert.Equal(Active.Count(thing => thing.isChecking), (int)Platform.state);
+    }
+
+    [Fact]
+    public void A_thing_carried_past_the_rim_stops_at_the_edge_of_the_tray()
+    {
+        var thing = Active[4];
+
+        player.Down(player.PointOf(thing)).Move(new(1075, 1000), 0.5f).Wait(0.2f);
+
+        Assert.InRange(thing.Owner.Position.X, 0, Match3DTable.HalfWidth - 0.5f);
+        player.Up();
     }
 
     [Fact]
     public void A_thing_that_leaves_the_play_box_comes_back_to_the_middle_at_rest()
     {
         var thing = Active[4];
-        thing.Owner.Teleport(new(0, -12, 0));
+        thing.Owner.Teleport(new(Match3DTable.HalfWidth + 3, 1, 0));
         player.Step();
 
         Assert.Equal(new Vector3(0, 5, 0), thing.Owner.Position);

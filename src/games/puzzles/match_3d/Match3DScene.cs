@@ -16,6 +16,16 @@ public sealed class Match3DScene : GameScene
     const float SlotHeight = PlatformTop + 0.95f;
     const float WallHeight = 12;
 
+    /// <summary>How far beyond the tray's walls a thing must be to count as lost from it.</summary>
+    const float Escape = 1;
+
+    /// <summary>How near the walls a finger can carry a thing.</summary>
+    const float CarryMargin = 0.9f;
+
+    static readonly Box CarryArea = new(
+        new(-HalfWidth + CarryMargin, float.NegativeInfinity, NearEnd + CarryMargin),
+        new(HalfWidth - CarryMargin, float.PositiveInfinity, FarEnd - CarryMargin));
+
     /// <summary>The tray's and the stand's colliders, which the pointer passes through to reach the things.</summary>
     const int FurnitureLayer = 8;
 
@@ -164,6 +174,16 @@ public sealed class Match3DScene : GameScene
         thing.Add(new MeshOutline());
         thing.Add(new MeshCollider { Mesh = mesh, Convex = true, Friction = 0.6f });
         thing.Add(new Body { Drag = 0.4f, AngularDrag = 1.5f });
-        thing.Add(new MatchingObject { renderers = [view] });
+        thing.Add(new MatchingObject
+        {
+            renderers = [view],
+            carryArea = CarryArea,
+            minX = -HalfWidth - Escape,
+            maxX = HalfWidth + Escape,
+            minY = -Escape,
+            maxY = WallHeight,
+            minZ = NearEnd - Escape,
+            maxZ = FarEnd + Escape,
+        });
     });
 }

@@ -43,6 +43,9 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
     /// <summary>How high above the table it is carried, in world units.</summary>
     public float height { get; private set; } = 1;
 
+    /// <summary>Where the finger can carry it, in the world; it stops at the edges.</summary>
+    public Box carryArea { get; init; } = new(new Vector3(float.NegativeInfinity), new Vector3(float.PositiveInfinity));
+
     /// <summary>The play box: a thing that leaves it comes back to the middle of the table.</summary>
     public float minX { get; init; } = -15;
     public float minY { get; init; } = -10;
@@ -147,7 +150,7 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
         var ray = Camera.Main.RayThrough(pointer.Position);
         if (MathF.Abs(ray.Direction.Y) > 1e-4f)
         {
-            var target = ray.At((height - ray.Origin.Y) / ray.Direction.Y);
+            var target = Vector3.Clamp(ray.At((height - ray.Origin.Y) / ray.Direction.Y), carryArea.Min, carryArea.Max);
             Owner.Position += (target - Owner.Position).Limited(moveSpeed * Clock.Delta);
         }
 
