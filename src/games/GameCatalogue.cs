@@ -49,6 +49,7 @@ public static class GameCatalogue
         new Game21.TradeItScene(),
         new Game12.CubeCutScene(),
         new MatchTwo.MatchTwoScene(),
+        new Match3D.Match3DScene(),
     ];
 
     /// <summary>Scenes that have no tile, and open only by name.</summary>
