@@ -58,6 +58,22 @@ public sealed class SandboxTests : IDisposable
     }
 
     [Fact]
+    public void The_lone_bump_flattens_once_under_a_held_finger_and_the_secondary_button_raises_it()
+    {
+        var nut = player.Find<PopItNut2>();
+        var mesh = nut.Owner.Require<MeshView>();
+        var pops = 0;
+        nut.OnPop += () => pops++;
+
+        player.Hold(player.PointOf(nut), 0.5f);
+        Assert.Equal((true, 1), (nut.IsPopped, pops));
+        Assert.Equal(0, mesh.GetBlendWeight(0), 1f);
+
+        player.KeyDown(Key.SecondaryButton).Step().KeyUp(Key.SecondaryButton);
+        Assert.Equal((false, 100f), (nut.IsPopped, mesh.GetBlendWeight(0)));
+    }
+
+    [Fact]
     public void The_compass_follows_its_dragged_handle_and_the_blot_follows_the_bobber()
     {
         player.Drag(player.PointOf("Handle"), new(100, 400)).Step();

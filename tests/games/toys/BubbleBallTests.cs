@@ -79,6 +79,23 @@ public sealed class BubbleBallTests
     }
 
     [Fact]
+    public void Two_minutes_of_wild_play_leave_the_ball_in_its_place_whole_and_settled()
+    {
+        using var player = Player.Open(Scene).Wait(1);
+        var ball = player.Find<BallController>();
+        var (place, scene) = (ball.Owner.LocalPosition, ball.Owner.Scene);
+        var components = scene.All<Component>(includeInactive: true).Count();
+
+        player.Monkey(120).Wait(1);
+
+        var turn = ball.Owner.Rotation;
+        Assert.Equal(place, ball.Owner.LocalPosition);
+        Assert.All([turn.X, turn.Y, turn.Z, turn.W], angle => Assert.True(float.IsFinite(angle)));
+        Assert.All(ball.meshes, bubble => Assert.Equal((0, ball.defaultColor), LookOf(bubble)));
+        Assert.InRange(scene.All<Component>(includeInactive: true).Count(), 0, components);
+    }
+
+    [Fact]
     public void Its_sounds_are_clean()
     {
         ClipAssert.Variations(BallSounds.Bloops);
