@@ -18,7 +18,7 @@ public static class SnookerSounds
 
     public static AudioClip[] ChalkScrapes => field ??= Variations(3, "chalk scrape", take =>
         Noise(take.Around(0.08f)).BandPass(new Sweep(2100, 3000, 2500) * take.Pitch, 5).Decay().Repeat(2, 0.07f, 0.7f),
-        decibels: -9);
+        decibels: -7);
 
     public static AudioClip[] CushionBumps => field ??= Variations(4, "cushion bump", take =>
         (Drop(260 * take.Pitch, 130 * take.Pitch, take.Around(0.1f))
