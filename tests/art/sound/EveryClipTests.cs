@@ -24,6 +24,9 @@ public sealed class EveryClipTests(ITestOutputHelper output)
     /// <summary>A short tick may lean to one side, but a held offset thumps as it starts and stops.</summary>
     const float LargestOffset = 0.002f;
 
+    /// <summary>Takes of one sound differ, but one that stands out in loudness sounds like a fault.</summary>
+    const float WidestSpreadOfTakes = 6;
+
     [Fact]
     public void Every_clip_starts_at_once_stops_cleanly_and_is_as_loud_as_its_kind()
     {
@@ -47,6 +50,10 @@ public sealed class EveryClipTests(ITestOutputHelper output)
 
             if (set.Clips.Length > 1)
                 faults.AddRange(ClipAssert.Repeats(set.Clips));
+
+            var spread = figures.Max(clip => clip.Loudness) - figures.Min(clip => clip.Loudness);
+            if (spread > WidestSpreadOfTakes)
+                faults.Add($"The takes of {set} are {spread:0.0} dB apart in loudness.");
 
             var ends = figures.Max(clipFigures => set.Clips[0].IsLoop ? clipFigures.Seam : clipFigures.End);
             table.AppendLine(
