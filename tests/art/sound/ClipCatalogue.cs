@@ -91,8 +91,9 @@ public static class ClipCatalogue
                 .Concat(type.GetFields(Statics)
                     .Where(field => !field.Name.Contains('<'))
                     .Select(field => (field.Name, Type: field.FieldType, Read: Reader(field.GetValue))));
-            // The sets first, so that a clip that is also given on its own is counted among its takes.
             var owner = type.FullName!.Replace("Vorla.", "").Replace('+', '.');
+
+            // The sets first, so that a clip that is also given on its own is counted among its takes.
             foreach (var (name, _, read) in members
                 .Where(member => IsClips(member.Type))
                 .OrderBy(member => member.Type == typeof(AudioClip))
