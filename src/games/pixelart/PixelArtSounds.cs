@@ -11,7 +11,7 @@ static class PixelArtSounds
 
     /// <summary>The colour list's and the tools' button: a round plastic tock.</summary>
     public static AudioClip Click => field ??= Variations(1, "pixel click", take =>
-        (Strike(Timbre.Plastic, 1650, 0.05f) + Drop(900, 520, 0.05f) * 0.4f).Room(0.05f, 0.12f), decibels: -4)[0];
+        (Strike(Timbre.Plastic, 1650, 0.05f) + Drop(900, 520, 0.05f) * 0.4f).Room(0.05f, 0.12f), decibels: -2)[0];
 
     /// <summary>The bomb: a puff of paint bursting over the cells.</summary>
     public static AudioClip Burst => field ??= Variations(1, "paint burst", take =>
