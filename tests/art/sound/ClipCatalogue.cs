@@ -21,6 +21,9 @@ public enum ClipKind
     /// <summary>A tune that tells the player something: a find, a win, a fail, an unlock.</summary>
     Cue,
 
+    /// <summary>A button of the menus and panels, which sounds over every game.</summary>
+    Ui,
+
     /// <summary>Anything else: air, rubbing, creaking, fizzing.</summary>
     Effect,
 }
@@ -40,6 +43,7 @@ public static class ClipCatalogue
 
     static readonly (string Word, ClipKind Kind)[] KindsByWord =
     [
+        ("ui click", ClipKind.Ui), ("pixel click", ClipKind.Ui),
         ("buddy fall", ClipKind.Impact),
         ("buddy", ClipKind.Voice),
         ("pea pop", ClipKind.Click),

@@ -18,6 +18,7 @@ public sealed class EveryClipTests(ITestOutputHelper output)
         [ClipKind.Loop] = (-32, -22),
         [ClipKind.Voice] = (-24, -18),
         [ClipKind.Cue] = (-26, -18),
+        [ClipKind.Ui] = (-28, -22),
         [ClipKind.Effect] = (-31, -21),
     };
 
