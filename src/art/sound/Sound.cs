@@ -93,11 +93,17 @@ public sealed class Sound(float seconds, Action<float[], Random> write)
 
     /// <summary>A seamless loop of a steady sound, such as a motor, of 0.3 s or more, less 0.1 s for the join.</summary>
     public AudioClip Loop(string name, float decibels = 0) =>
-        new(name, seconds - Mastering.OverlapSeconds, clip => Mastering.SteadyLoop(Render(Seeded(name)), clip, decibels));
+        new(name, seconds - Mastering.OverlapSeconds, clip => Mastering.SteadyLoop(Render(Seeded(name)), clip, decibels))
+        {
+            IsLoop = true,
+        };
 
     /// <summary>A seamless loop of a rhythm or tune that comes round every <paramref name="period"/> seconds.</summary>
     public AudioClip LoopEvery(float period, string name, float decibels = 0) =>
-        new(name, period, clip => Mastering.RhythmicLoop(Render(Seeded(name)), clip, decibels));
+        new(name, period, clip => Mastering.RhythmicLoop(Render(Seeded(name)), clip, decibels))
+        {
+            IsLoop = true,
+        };
 
     /// <summary>A generator that depends on the name alone; a string's own hash code changes from run to run.</summary>
     internal static Random Seeded(string name) => new(name.Aggregate(17, (hash, letter) => hash * 31 + letter));

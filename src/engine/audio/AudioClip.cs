@@ -24,6 +24,9 @@ public sealed class AudioClip
     /// <summary>In seconds, at a pitch of 1.</summary>
     public float Length { get; }
 
+    /// <summary>Made to repeat: its end runs on into its start without a seam.</summary>
+    public bool IsLoop { get; init; }
+
     /// <summary>The whole clip; the caller waits if it has not been synthesised yet.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
 

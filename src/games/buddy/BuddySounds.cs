@@ -39,7 +39,7 @@ public static class BuddySounds
         + (Strike(Timbre.Metal, 310, 0.3f) * 0.6f + Drop(160, 70, 0.2f)).At(0.38f)).Room().Clip("bin gulp", -2);
 
     public static AudioClip PistolDrawn => field ??= (Strike(Timbre.Plastic, 1900, 0.03f) * 0.6f
-        + Strike(Timbre.Plastic, 1300, 0.05f).At(0.07f)).Room(0.05f, 0.1f).Clip("pistol cock", -4);
+        + Strike(Timbre.Plastic, 1300, 0.05f).At(0.07f)).Room(0.05f, 0.1f).Clip("pistol cock", -1);
 
     /// <summary>A cap gun: a crack of noise over a short drop.</summary>
     public static AudioClip PistolShot => field ??= (Noise(0.07f).Decay().HighPass(900) * 0.8f

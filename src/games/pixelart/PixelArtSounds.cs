@@ -7,11 +7,11 @@ static class PixelArtSounds
     /// <summary>A felt-tip tapped on paper: a soft papery tick over a little wooden knock.</summary>
     public static AudioClip[] Dabs => field ??= Variations(5, "paint dab", take =>
         (Noise(take.Around(0.03f)).Decay().BandPass(take.Around(3200), 1.4f) * 0.8f
-            + Strike(Timbre.Wood, 900 * take.Pitch, 0.04f) * 0.35f).Room(0.04f, 0.1f), decibels: -9, semitones: 7);
+            + Strike(Timbre.Wood, 900 * take.Pitch, 0.04f) * 0.35f).Drive(1.6f).Room(0.04f, 0.1f), decibels: -2, semitones: 7);
 
     /// <summary>The colour list's and the tools' button: a round plastic tock.</summary>
     public static AudioClip Click => field ??= Variations(1, "pixel click", take =>
-        (Strike(Timbre.Plastic, 1650, 0.05f) + Drop(900, 520, 0.05f) * 0.4f).Room(0.05f, 0.12f), decibels: -4)[0];
+        (Strike(Timbre.Plastic, 1650, 0.05f) + Drop(900, 520, 0.05f) * 0.4f).Room(0.05f, 0.12f), decibels: -2)[0];
 
     /// <summary>The bomb: a puff of paint bursting over the cells.</summary>
     public static AudioClip Burst => field ??= Variations(1, "paint burst", take =>

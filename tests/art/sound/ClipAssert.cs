@@ -5,8 +5,11 @@ namespace Vorla.Tests;
 /// <summary>The rules that every clip in the game keeps.</summary>
 public static class ClipAssert
 {
-    const float MinusThreeDecibels = 0.708f;
-    const int FiveMilliseconds = AudioClip.SampleRate / 200;
+    const float MostPeakDecibels = -3;
+    const float LatestOnsetMs = 5;
+    const float LoudestEnd = 0.001f;
+    const float MostAlike = 0.98f;
+    const int FewestTakes = 3;
 
     /// <summary>A sharp tick meets the peak limit before the standard, and a background is meant to be soft.</summary>
     const float MostDecibelsBelowStandard = 14;
@@ -18,10 +21,8 @@ public static class ClipAssert
         Assert.NotEmpty(clips);
         foreach (var clip in clips)
         {
-            var samples = clip.Samples;
             Levelled(clip);
-            Assert.True(Peak(samples[..FiveMilliseconds]) > Peak(samples) / 100, $"\"{clip}\" starts late.");
-            Assert.True(Peak(samples[^4..]) < 0.001f, $"\"{clip}\" ends with a click.");
+            Assert.Empty(Faults(clip, loops: false));
         }
     }
 
@@ -31,11 +32,8 @@ public static class ClipAssert
         Assert.NotEmpty(clips);
         foreach (var clip in clips)
         {
-            var samples = clip.Samples;
             Levelled(clip);
-            var steepest = MathF.Max(
-                SteepestStep(samples[..FiveMilliseconds]), SteepestStep(samples[^FiveMilliseconds..]));
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= 1.5f * steepest + 0.001f, $"\"{clip}\" has a seam.");
+            Assert.Empty(Faults(clip, loops: true));
         }
     }
 
@@ -43,11 +41,35 @@ public static class ClipAssert
     public static void Variations(IReadOnlyList<AudioClip> clips)
     {
         OneShots(clips);
-        Assert.True(clips.Count >= 3, $"\"{clips[0]}\" needs three variations or more.");
+        Assert.Empty(Repeats(clips));
+    }
+
+    /// <summary>What is wrong with the clip, loudness aside: a late start, a clipped peak, a click or a seam.</summary>
+    public static IEnumerable<string> Faults(AudioClip clip, bool loops)
+    {
+        var figures = ClipFigures.Of(clip);
+        if (figures.OnsetMs > LatestOnsetMs)
+            yield return $"\"{clip}\" starts {figures.OnsetMs:0.0} ms late.";
+        if (figures.PeakDecibels > MostPeakDecibels)
+            yield return $"\"{clip}\" peaks at {figures.PeakDecibels:0.0} dBFS.";
+        if (loops && figures.HasSeam)
+            yield return $"\"{clip}\" has a seam.";
+        if (!loops && figures.End >= LoudestEnd)
+            yield return $"\"{clip}\" ends with a click.";
+    }
+
+    /// <summary>What is wrong with a set that a toy picks from: too few takes, or two that sound the same.</summary>
+    public static IEnumerable<string> Repeats(IReadOnlyList<AudioClip> clips)
+    {
+        if (clips.Count < FewestTakes)
+            yield return $"\"{clips[0]}\" needs three variations or more.";
         for (var i = 0; i < clips.Count; i++)
         {
             foreach (var other in clips.Skip(i + 1))
-                Assert.True(Likeness(clips[i].Samples, other.Samples) < 0.98, $"\"{clips[i]}\" sounds like \"{other}\".");
+            {
+                if (Likeness(clips[i].Samples, other.Samples) >= MostAlike)
+                    yield return $"\"{clips[i]}\" sounds like \"{other}\".";
+            }
         }
     }
 
@@ -66,7 +88,6 @@ public static class ClipAssert
     static void Levelled(AudioClip clip)
     {
         var offset = Mastering.Loudness(clip.Samples) - Mastering.StandardLoudness;
-        Assert.True(Peak(clip.Samples) <= MinusThreeDecibels, $"\"{clip}\" peaks above -3 dBFS.");
         Assert.True(
             offset is >= -MostDecibelsBelowStandard and <= MostDecibelsAboveStandard,
             $"\"{clip}\" is {offset:0.0} dB off the standard loudness.");

@@ -17,11 +17,11 @@ public static class GrassCutterSounds
                 .Tremolo((70, 40), 0.6f).Decay()
             + Noise(0.06f).LowPass(500).Decay() * 0.5f
             + Click(5200 * take.Pitch, 0.008f).Repeat(3, take.Around(0.025f), 0.6f) * 0.5f).Room(0.05f, 0.1f),
-        decibels: -7);
+        decibels: -2);
 
     /// <summary>The little motor as it mows: a buzzing two-stroke with the blade's whirr over it.</summary>
     public static AudioClip Motor => field ??=
         (Tone(72, 1.8f, Wave.Saw).LowPass(520).Tremolo(36, 0.5f)
             + Tone(144, 1.8f, Wave.Square).LowPass(900) * 0.18f
-            + Noise(1.8f).BandPass(2600, 1.4f).Tremolo(18, 0.4f) * 0.22f).Loop("mower motor", decibels: -14);
+            + Noise(1.8f).BandPass(2600, 1.4f).Tremolo(18, 0.4f) * 0.22f).Loop("mower motor", decibels: -9);
 }

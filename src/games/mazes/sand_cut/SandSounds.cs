@@ -14,5 +14,5 @@ public static class SandSounds
     /// <summary>A slice landing on the board, softly.</summary>
     public static AudioClip[] Flops => field ??= Variations(3, "sand flop", take =>
         (Noise(take.Around(0.1f)).BandPass(700 * take.Pitch, 1.3f).Decay()
-            + Drop(150 * take.Pitch, 90 * take.Pitch, 0.09f).Decay() * 0.5f).Room(0.04f, 0.08f), decibels: -9);
+            + Drop(150 * take.Pitch, 90 * take.Pitch, 0.09f).Decay() * 0.5f).Room(0.04f, 0.08f));
 }

@@ -18,7 +18,7 @@ public static class PumpSounds
         var hertz = Note.Above(170, 4.5f * take.Index);
         return Tone((hertz, hertz * 1.5f), 0.4f, Wave.Saw, wobble: 0.04f, wobbleHertz: take.Around(23))
             .BandPass((hertz * 3, hertz * 4.5f), 3).Tremolo((30, 55), 0.7f).Fade(0.03f, 0.25f);
-    }, decibels: -10);
+    }, decibels: -8);
 
     public static AudioClip Bang => field ??=
         ((Noise(0.13f).Decay().LowPass((8000, 900)) + Drop(330, 75, 0.22f)).Drive(3)

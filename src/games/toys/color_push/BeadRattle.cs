@@ -14,7 +14,7 @@ public sealed class BeadRattle : Component
 
     public static AudioClip[] Clacks => field ??= Variations(6, "bead clack", take =>
         (Clack(take, 2300 * take.Pitch) + Clack(take, 2900).At(take.Between(0.015f, 0.04f)) * 0.5f).Room(0.06f, 0.1f),
-        decibels: -3, semitones: 7);
+        decibels: -2, semitones: 7);
 
     public static AudioClip Rush => field ??= (Grains(2.1f, 170, take => Clack(take, take.Between(1700, 3900)))
         + Noise(2.1f).BandPass(420) * 0.1f).Loop("bead rush", -2);

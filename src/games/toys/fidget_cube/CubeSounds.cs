@@ -10,7 +10,7 @@ public static class CubeSounds
             .Room(0.05f, 0.1f), semitones: 9);
 
     public static AudioClip[] Clacks => field ??= Variations(6, "cube clack", take =>
-        Strike(Timbre.Plastic, 2600 * take.Pitch, 0.03f) + Ring(800 * take.Pitch, 0.05f) * 0.6f, -6, semitones: 9);
+        Strike(Timbre.Plastic, 2600 * take.Pitch, 0.03f) + Ring(800 * take.Pitch, 0.05f) * 0.6f, -1, semitones: 9);
 
     /// <summary>The rocker leaving one stop and landing on the other.</summary>
     public static AudioClip Switch => field ??=
@@ -19,7 +19,7 @@ public static class CubeSounds
         .Room(0.06f, 0.12f).Clip("cube switch");
 
     public static AudioClip Ratchet => field ??=
-        (Tooth(3000) + Tooth(2750).At(0.055f) * 0.7f + Tooth(3150).At(0.11f) * 0.85f).Clip("cube dial", -7);
+        (Tooth(3000) + Tooth(2750).At(0.055f) * 0.7f + Tooth(3150).At(0.11f) * 0.85f).Clip("cube dial", -3);
 
     public static AudioClip Cogs => field ??= (Tooth(1500) + Tooth(1320).At(0.045f) * 0.75f).Clip("cube gear", -5);
 

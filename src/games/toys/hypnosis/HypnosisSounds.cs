@@ -17,7 +17,7 @@ public static class HypnosisSounds
 
     /// <summary>A soft gong from inside the case, in tune with the hum at rest.</summary>
     public static AudioClip[] Chimes => field ??= Variations(3, "watch chime", take =>
-        Strike(Timbre.Bell, Note.Hertz(ChimeNotes[take.Index]), 1.8f).Tremolo(4, 0.3f).Room(0.25f, 0.6f), decibels: -5);
+        Strike(Timbre.Bell, Note.Hertz(ChimeNotes[take.Index]), 1.8f).Tremolo(4, 0.3f).Room(0.25f, 0.6f), decibels: -4);
 
     /// <summary>The escapement unlocking and landing, and the case ringing after it.</summary>
     static Sound Beat(int beat)

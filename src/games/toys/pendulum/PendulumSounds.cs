@@ -8,5 +8,5 @@ public static class PendulumSounds
     public static AudioClip[] Ticks => field ??= Variations(3, "cradle tick", take =>
         (Strike(Timbre.Metal, 2700 * take.Pitch, take.Around(0.09f))
             + Click(take.Around(5200), 0.005f) * 0.7f
-            + Ring(1150 * take.Pitch, 0.03f) * 0.45f).Room(0.1f, 0.2f), decibels: -8, semitones: 3);
+            + Ring(1150 * take.Pitch, 0.03f) * 0.45f).Room(0.1f, 0.2f), decibels: -2, semitones: 3);
 }

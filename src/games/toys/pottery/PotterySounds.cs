@@ -7,7 +7,7 @@ public static class PotterySounds
     /// <summary>The wheel's bearing, which swells a little on every turn.</summary>
     public static AudioClip Wheel => field ??=
         (Noise(2.1f).BandPass(240, 3).Tremolo(2, 0.35f) + Tone(110, 2.1f, Wave.Saw).LowPass(380) * 0.25f)
-            .Loop("pottery wheel", decibels: -12);
+            .Loop("pottery wheel", decibels: -9);
 
     /// <summary>Wet clay sliding under a sponge.</summary>
     public static AudioClip Rub => field ??=

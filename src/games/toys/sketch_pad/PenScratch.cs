@@ -12,7 +12,7 @@ public sealed class PenScratch : Component
     float pace;
 
     public static AudioClip[] Dabs => field ??= Variations(4, "pen dab", take =>
-        Strike(Timbre.Wood, 520 * take.Pitch, 0.05f) + Click(take.Around(2600), 0.03f) * 0.6f, decibels: -5);
+        Strike(Timbre.Wood, 520 * take.Pitch, 0.05f) + Click(take.Around(2600), 0.03f) * 0.6f, decibels: -1);
 
     public static AudioClip Scratch => field ??=
         (Noise(1.6f).BandPass(2300, 1.1f).Tremolo(23, 0.2f) + Crackle(1.6f, 600, 4200) * 0.45f).Loop("pen scratch", -5);

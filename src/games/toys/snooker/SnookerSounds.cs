@@ -18,12 +18,12 @@ public static class SnookerSounds
 
     public static AudioClip[] ChalkScrapes => field ??= Variations(3, "chalk scrape", take =>
         Noise(take.Around(0.08f)).BandPass(new Sweep(2100, 3000, 2500) * take.Pitch, 5).Decay().Repeat(2, 0.07f, 0.7f),
-        decibels: -9);
+        decibels: -7);
 
     public static AudioClip[] CushionBumps => field ??= Variations(4, "cushion bump", take =>
         (Drop(260 * take.Pitch, 130 * take.Pitch, take.Around(0.1f))
             + Strike(Timbre.Wood, 330 * take.Pitch, 0.07f) * 0.4f
-            + Noise(0.04f).Decay().LowPass(800) * 0.5f).Room(0.06f, 0.12f), decibels: -5);
+            + Noise(0.04f).Decay().LowPass(800) * 0.5f).Room(0.06f, 0.12f), decibels: -3);
 
     /// <summary>A slap on the lining, the drop, a rumble down the gully and a knock against the balls there.</summary>
     public static AudioClip[] PocketDrops => field ??= Variations(4, "pocket drop", take =>
