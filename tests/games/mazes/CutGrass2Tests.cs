@@ -18,7 +18,7 @@ public sealed class CutGrass2Tests
 
         Assert.InRange(Vector2.Distance(mower.Position.XZ, target.XZ), 0, 0.5f);
         Assert.InRange(lawn.Remaining, 1, lawn.BladeCount - 150);
-        Assert.Contains(LawnSounds.Cuts, player.Sounds.Contains);
+        Assert.Contains(CutGrass2.LawnSounds.Cuts, player.Sounds.Contains);
         var cut = Enumerable.Range(0, lawn.BladeCount).First(blade => !lawn.IsStanding(blade));
         Assert.All(lawn.curVertices.AsSpan(cut * 4, 4).ToArray(), corner => Assert.Equal(Vector3.Zero, corner));
         var spot = lawn.grassPos[cut];
@@ -69,7 +69,7 @@ public sealed class CutGrass2Tests
         Assert.True(lawn.HasCutAllGrass());
         player.Wait(1);
         Assert.True(player.Sees("Completion Screen"));
-        Assert.Contains(LawnSounds.EngineStop, player.Sounds);
+        Assert.Contains(CutGrass2.LawnSounds.EngineStop, player.Sounds);
 
         player.Press("Next").CloseAd().Wait(1.5f).Restart().Wait(1.2f);
         Assert.Equal(1, Preferences.GetInt(MapManager.LevelKey));
@@ -202,9 +202,9 @@ public sealed class CutGrass2Tests
     [Fact]
     public void Its_sounds_are_clean()
     {
-        ClipAssert.Variations(LawnSounds.Cuts);
-        ClipAssert.OneShots([.. LawnSounds.Cuts, LawnSounds.EngineStop]);
-        ClipAssert.Loops(LawnSounds.Engine);
+        ClipAssert.Variations(CutGrass2.LawnSounds.Cuts);
+        ClipAssert.OneShots([.. CutGrass2.LawnSounds.Cuts, CutGrass2.LawnSounds.EngineStop]);
+        ClipAssert.Loops(CutGrass2.LawnSounds.Engine);
     }
 
     static GrassMeshGenerate Lawn(Player player) => player.Find<MapManager>().currentMap!.grassGenerator;
