@@ -37,12 +37,16 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void A_missing_singleton_is_made_except_while_quitting()
+    public void A_missing_singleton_is_made_except_while_quitting_and_the_next_app_gets_its_own()
     {
         using (new TestApp())
             Assert.Equal($"Temp Instance of {typeof(StandIn).FullName}", StandIn.Instance?.Owner.Name);
 
         Assert.Null(StandIn.Instance);
+
+        using var next = new TestApp();
+        Assert.True(StandIn.Instance is { IsLive: true });
+        Assert.False(StandIn.IsShuttingDown);
     }
 
     [Fact]

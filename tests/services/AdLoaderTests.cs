@@ -37,6 +37,22 @@ public sealed class AdLoaderTests : IDisposable
         Assert.Equal(Enumerable.Repeat("LoadAppLovinInterstitial Load Timeout", 2), game.App.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 5)]
+    public void A_provider_that_answers_within_the_request_leaves_no_time_out_behind(bool fills, int loads)
+    {
+        ads.Fill();
+        ads.AnswerAtOnce = fills ? ads.Fill : ads.FailToLoad;
+        var before = ads.LoadTimes.Count;
+
+        LoadAppLovinInterstitial.StartLoad(ads, "", forceLoad: true);
+        game.App.Wait(55);
+
+        Assert.Equal(loads, ads.LoadTimes.Count - before);
+        Assert.DoesNotContain(game.App.TakeErrors(), error => error.EndsWith("Load Timeout"));
+    }
+
     [Fact]
     public void Callers_share_a_running_load_and_the_ad_that_it_brings()
     {

@@ -34,7 +34,14 @@ sealed class ScriptedFormat : IRewardedAds, IBannerAds
     public List<string?> Shows { get; } = [];
     public Dictionary<string, string> Options { get; } = [];
 
-    public void Load(string unitId) => LoadTimes.Add(Clock.Now);
+    /// <summary>What the provider does within a load request, as one that answers from a cache would.</summary>
+    public Action? AnswerAtOnce { get; set; }
+
+    public void Load(string unitId)
+    {
+        LoadTimes.Add(Clock.Now);
+        AnswerAtOnce?.Invoke();
+    }
 
     public bool IsReady(string unitId) => isReady;
 

@@ -38,6 +38,19 @@ public sealed class MenuTests
         Assert.False(player.Wait(0.5f).CanPress(GameCatalogue.Games[0].Name));
     }
 
+    [Theory]
+    [InlineData("https://example.org/help", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("vorla.sh", false)]
+    public void A_link_on_the_menu_opens_only_web_addresses(string address, bool opens)
+    {
+        using var player = Player.Launch().Wait(0.5f);
+
+        player.Find<MainMenu>().OpenURL(address);
+
+        Assert.Equal(opens ? [new Uri(address)] : [], player.OpenedUrls);
+    }
+
     [Fact]
     public void A_scene_started_on_its_own_returns_to_a_working_menu()
     {

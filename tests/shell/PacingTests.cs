@@ -25,6 +25,21 @@ public sealed class PacingTests
         Assert.InRange(pacing.ads.ingameAdsCounter, 0, 1);
     }
 
+    [Fact]
+    public void The_gate_tells_its_listeners_of_every_write_before_it_takes_effect()
+    {
+        using var player = Open();
+        var pacing = player.Find<AdsTriggerManager>();
+        List<string> heard = [];
+        pacing.OnWaitingForInputUpdated += waiting => heard.Add($"{pacing.waitingForInput} to {waiting}");
+
+        pacing.TriggerContinueScreenDebug();
+        pacing.ShowInterstitialAdsFromContinueButton();
+        pacing.ShowRewardedAds(null);
+
+        Assert.Equal(["False to True", "True to False", "False to False"], heard);
+    }
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5.1f, 1)]

@@ -21,7 +21,8 @@ public abstract class MonoSingletonExt<T> : Component where T : MonoSingletonExt
         }
     }
 
-    public static bool IsShuttingDown { get; private set; }
+    /// <summary>From the quit of the app on, until another one starts.</summary>
+    public static bool IsShuttingDown => !App.IsRunning || App.Get<Quitting>().hasBegun;
 
     /// <summary>Whether <see cref="Init()"/> makes the object outlive its scene.</summary>
     public bool _enabledDontDestroyOnLoad { get; init; } = true;
@@ -57,7 +58,7 @@ public abstract class MonoSingletonExt<T> : Component where T : MonoSingletonExt
 
     protected override void OnAppQuit()
     {
-        IsShuttingDown = true;
+        App.Get<Quitting>().hasBegun = true;
         m_Instance = null;
     }
 
@@ -76,5 +77,11 @@ public abstract class MonoSingletonExt<T> : Component where T : MonoSingletonExt
     {
         if (_enabledDontDestroyOnLoad)
             Owner.KeepAcrossScenes();
+    }
+
+    // Held by the app and not in a static, so that the app which runs next can have instances of its own.
+    sealed class Quitting : EngineSystem
+    {
+        public bool hasBegun;
     }
 }
