@@ -25,6 +25,25 @@ public sealed class PopItMazeTests
     }
 
     [Fact]
+    public void Its_rows_are_coloured_like_a_rainbow_board_and_a_reset_brings_back_the_pastel_of_a_painted_bubble()
+    {
+        using var player = Player.Open("game_pop_it_maze").Wait(0.5f);
+        var tiles = player.FindAll<Tile>();
+        var unpainted = tiles.ToDictionary(tile => tile.Owner.Position, tile => tile._renderers[0].Tint);
+
+        Assert.True(unpainted.Values.Distinct().Count() > 1);
+        Assert.All(tiles.Where(tile => !tile.ColorIsSet).GroupBy(tile => MathF.Round(tile.Owner.Position.Z, 2)),
+            row => Assert.Single(row.Select(tile => tile._renderers[0].Tint).Distinct()));
+
+        player.Win(player.Find<PlayerBall>());
+        Assert.Contains(tiles, tile => tile._renderers[0].Tint != unpainted[tile.Owner.Position]);
+
+        player.Press("Reset").Wait(0.5f);
+        Assert.All(player.FindAll<Tile>().Where(tile => !tile.ColorIsSet),
+            tile => Assert.Equal(unpainted[tile.Owner.Position], tile._renderers[1].Tint));
+    }
+
+    [Fact]
     public void It_shares_its_level_with_the_paint_slider_over_a_restart()
     {
         using var player = Player.Launch().OpenTile("game_pop_it_maze").Wait(0.5f);

@@ -3,7 +3,7 @@ namespace Vorla;
 /// <summary>A floor tile of the paint slider, grey until the ball rolls onto it.</summary>
 public sealed class ColorTile : Component, ITriggerEnterHandler
 {
-    public static readonly Color Unpainted = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color Unpainted = Color.Hex(0xEFE5DA);
 
     /// <summary>Its visible parts; all the views below it when none are given.</summary>
     public MeshView[] _renderers { get; set; } = [];

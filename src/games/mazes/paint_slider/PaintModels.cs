@@ -17,11 +17,17 @@ static class PaintModels
     public static Mesh Bed => Assets.Once(() =>
         Shapes.RoundedBox(1.02f, 0.18f, 1.02f, 0.02f, Detail.Least).Moved(y: -0.2f).Painted(Color.Hex(0x4A4066)));
 
-    /// <summary>A soft pillar of the maze's walls.</summary>
+    /// <summary>A wooden block of the maze's walls, with a painted cap.</summary>
     public static Mesh Wall => Assets.Once(() => Shapes.Join(
         Shapes.RoundedBox(1, WallHeight, 1, 0.14f, Detail.Low).Moved(y: WallHeight / 2 - 0.2f)
-            .Painted(at => Color.Mix(Theme.Lilac.Shade(0.35f), Theme.Paper, Maths.Saturate((at.Y + 0.1f) / 0.5f))),
-        Shapes.RoundedBox(0.7f, 0.04f, 0.7f, 0.02f, Detail.Least).Moved(y: WallHeight - 0.2f).Painted(Theme.Lilac)));
+            .Painted(at => Color.Mix(Theme.DarkWood, Theme.LightWood.Lighter(0.15f), Maths.Saturate((at.Y + 0.1f) / 0.5f))),
+        Shapes.RoundedBox(0.72f, 0.05f, 0.72f, 0.025f, Detail.Least).Moved(y: WallHeight - 0.2f)
+            .Painted(Theme.LightWood.Lighter(0.35f))));
+
+    /// <summary>The wooden tray that a level and its ring of walls stand in, with a lip round them.</summary>
+    public static Mesh Tray(int columns, int rows) =>
+        Shapes.RoundedBox(columns + 2.3f, 0.5f, rows + 2.3f, 0.22f, Detail.Low).Moved(y: -0.3f)
+            .Painted(Theme.DarkWood.Shade(0.25f), Theme.DarkWood.Lighter(0.1f));
 
     /// <summary>A ball with a paler band round it, so that its roll shows.</summary>
     public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High)

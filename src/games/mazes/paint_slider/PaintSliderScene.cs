@@ -18,10 +18,10 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Backdrops.PlayMat(Theme.Lilac));
+        stage.Backdrop(Backdrops.PlayMat(Theme.Ice));
         var board = stage.World.Child("Board");
         var ball = Ball(board);
-        var (clay, plastic) = (Surface.Clay(Color.White), Surface.Plastic(Color.White));
+        var (clay, plastic, wood) = (Surface.Clay(Color.White), Surface.Plastic(Color.White), Surface.Wood(Color.White));
         var generator = board.Add(new ColorBallMapGenerator
         {
             mapData = Levels,
@@ -42,7 +42,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
             wallTile = new Template("Wall", wall => wall.Add(new MeshView
             {
                 Mesh = PaintModels.Wall,
-                Material = clay,
+                Material = wood,
             })),
         });
         var manager = Join(stage, generator, ball, PaintModels.WallHeight, completion => board.Add(new ColorBallLevelManager
@@ -55,6 +55,8 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
             sfxSource = [.. Enumerable.Range(0, PopVoices).Select(_ => board.Add(new AudioSource()))],
         }));
         generator.levelManager = manager;
+        generator.Built += level =>
+            generator.mapHolder?.Scenery("Tray", PaintModels.Tray(level.columns, level.rows), wood);
         Materials(stage, ball);
         stage.Caption("Swipe to paint every tile", height: 1722);
     }

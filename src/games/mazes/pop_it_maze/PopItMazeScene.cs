@@ -11,8 +11,6 @@ public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_
     /// <summary>The steps of the ball's rainbow.</summary>
     const int RainbowSteps = 20;
 
-
-
     static readonly Curve PressIn = Curve.Smooth((0, 0), (0.35f, 0.04f), (0.65f, 0.7f), (1, 1));
     static readonly Curve Dent = Curve.Smooth((0, 1), (0.55f, 0.9f), (0.8f, 0.2f), (1, 1));
 
@@ -42,8 +40,36 @@ public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_
             levelText = stage.Title,
             adsTriggerManager = stage.Ads,
         }), MazeFrame.AreaWithoutVariants);
+        generator.Built += level => Dress(generator, level, silicone);
         stage.Caption("Swipe to pop every bubble", height: 1722);
     }
+
+    /// <summary>Colours the level's rows like a rainbow board and lays the silicone sheet under it.</summary>
+    static void Dress(MazeGenerator generator, Map level, Material silicone)
+    {
+        if (generator.mapHolder is not { } holder)
+            return;
+
+        var views = holder.AllBelow<MeshView>();
+        var rows = views.Select(view => RowOf(view.Owner)).Distinct().Order().ToList();
+        foreach (var view in views)
+        {
+            var tile = view.Owner.GetAbove<Tile>();
+            var color = PopItModels.Rainbow[rows.IndexOf(RowOf(view.Owner)) % PopItModels.Rainbow.Length];
+            if (tile is not null)
+            {
+                if (!tile.ColorIsSet)
+                    view.Tint = PopItModels.Pastel(color);
+            }
+            else
+                view.Tint = color;
+        }
+
+        holder.Scenery("Sheet", PopItModels.Base(level.columns, level.rows), silicone);
+    }
+
+    /// <summary>A cell's row, counted down from the top of the screen.</summary>
+    static int RowOf(SceneObject part) => -(int)MathF.Round(part.Position.Z / TileSize * 2);
 
     static PlayerBall Ball(SceneObject maze, Action painted)
     {

@@ -23,10 +23,24 @@ static class PopItModels
         Dome().AddBlendShape(at => at with { Y = -0.85f * at.Y })
             .AddBlendShape(at => at with { Y = at.Y - 0.16f * MathF.Pow(Maths.Saturate(at.Y / BubbleHeight), 3) }));
 
-    /// <summary>A block of the maze's walls, in soft silicone.</summary>
+    /// <summary>A block of the maze's walls, in soft silicone, shaded down its sides for tinting.</summary>
     public static Mesh Wall => Assets.Once(() =>
         Shapes.RoundedBox(1, WallHeight + 0.2f, 1, 0.2f, Detail.Low).Moved(y: WallHeight / 2 - 0.1f)
-            .Painted(at => Color.Mix(Theme.Grape.Shade(0.2f), Theme.Grape.Lighter(0.55f), Maths.Saturate((at.Y + 0.2f) / 0.7f))));
+            .Painted(at => Color.Mix(new Color(0.72f, 0.7f, 0.76f), Color.White, Maths.Saturate((at.Y + 0.2f) / 0.7f))));
+
+    /// <summary>The rows' colours, from the top row down, as on a rainbow board.</summary>
+    public static readonly Color[] Rainbow =
+        [Theme.Coral, Theme.Tangerine, Theme.Lemon, Theme.Mint, Theme.Sky, Theme.Grape, Theme.Pink];
+
+    /// <summary>A bubble's colour before the ball paints it: a pastel of its row's.</summary>
+    public static Color Pastel(Color row) => Color.Mix(row, Color.White, 0.5f);
+
+    /// <summary>The silicone sheet that a level and its ring of walls stand on, with a soft rim round them.</summary>
+    public static Mesh Base(int columns, int rows) => Shapes.Join(
+        Shapes.RoundedBox(columns + 2.3f, 0.4f, rows + 2.3f, 0.2f, Detail.Low).Moved(y: -0.28f)
+            .Painted(Theme.Grape.Shade(0.2f), Theme.Grape.Lighter(0.25f)),
+        Shapes.RoundedBox(columns + 0.1f, 0.1f, rows + 0.1f, 0.05f, Detail.Least).Moved(y: -0.12f)
+            .Painted(Theme.Lilac.Shade(0.1f)));
 
     /// <summary>A marble with a swirl of white through it, so that its roll shows.</summary>
     public static Mesh Ball => Assets.Once(() => Shapes.Sphere(BallRadius, Detail.High)

@@ -7,7 +7,7 @@ namespace Match3D;
 public sealed class Match3DScene : GameScene
 {
     /// <summary>The models are built small and shown this much larger, the size that the platform's swell suits.</summary>
-    const float ModelScale = 3;
+    const float ModelScale = 3.8f;
 
     /// <summary>How high above the tray a thing is carried.</summary>
     const float HoldHeight = 4;
@@ -36,10 +36,10 @@ public sealed class Match3DScene : GameScene
     protected override void Build(Stage stage)
     {
         stage.Backdrop(Backdrops.Wallpaper(Theme.Lilac));
-        var camera = stage.AimCamera(width: 14.4f, at: new(0, 0, -0.9f), pitch: 62, fieldOfView: 30);
+        var camera = stage.AimCamera(width: 15.2f, at: new(0, 0, -0.9f), pitch: 62, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(0.3f, -1, 0.35f).Normalized;
         camera.Lighting.ShadowArea =
-            Box.Around(new(0, 2, (FarEnd + NearEnd) / 2), new(2 * HalfWidth, 4, FarEnd - NearEnd));
+            Box.Around(new(0, 2, (FarEnd + NearEnd) / 2), new(2 * HalfWidth + 4, 5, FarEnd - NearEnd + 4));
 
         Physics.PointerLayers = LayerMask.Except(FurnitureLayer);
         var world = stage.World;
@@ -69,11 +69,11 @@ public sealed class Match3DScene : GameScene
             maxY = 11,
             minZ = -2,
             maxZ = 7,
-            tutorialstartX = -2.4f,
+            tutorialstartX = -2.9f,
             tutorialstartY = 1,
-            tutorialstartZ = 4.4f,
-            tutorialDistanceBetweenRows = 2.5f,
-            tutorialDistanceBetweenColumns = 4.8f,
+            tutorialstartZ = 6.6f,
+            tutorialDistanceBetweenRows = 3.4f,
+            tutorialDistanceBetweenColumns = 5.8f,
             tutorialHand = hand.Owner.UiRect,
             matchingManager = platform,
             moveSpeed = 90,
@@ -108,7 +108,8 @@ public sealed class Match3DScene : GameScene
 
     static void BuildTray(SceneObject world)
     {
-        var tray = world.Scenery("Tray", Tray(), Surface.Wood(Color.White));
+        world.Scenery("Cloth", Cloth(), Surface.Felt(Color.White));
+        var tray = world.Model("Tray", Tray(), Surface.Wood(Color.White));
         var (width, length, middle) = (2 * HalfWidth, FarEnd - NearEnd, (FarEnd + NearEnd) / 2);
         Solid("Floor", new(0, -2, middle), new(width + 4, 4, length + 4));
         Solid("Left Wall", new(-HalfWidth - 1, WallHeight / 2, middle), new(2, WallHeight, length + 4));
