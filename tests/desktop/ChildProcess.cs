@@ -63,5 +63,5 @@ sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    static string Built(string name) => Path.Join(AppContext.BaseDirectory, name);
+    public static string Built(string name) => Path.Join(AppContext.BaseDirectory, name);
 }

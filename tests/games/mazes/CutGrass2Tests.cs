@@ -2,6 +2,8 @@ using Vorla.CutGrass2;
 
 namespace Vorla.Tests.Games.Mazes;
 
+using LawnSounds = Vorla.CutGrass2.LawnSounds;
+
 public sealed class CutGrass2Tests
 {
     const string Scene = "game_cut_grass_2";
