@@ -60,7 +60,7 @@ public sealed class SuddenDeathTests
                 ["--data-dir", data.Root, "--scene", scene, "--size", $"{width}x{height}"],
                 display.Name))
             {
-                display.Xdotool("search --sync --name ^Vorla$");
+                display.AwaitWindow();
                 var playing = Stopwatch.StartNew();
                 var until = TimeSpan.FromSeconds(chance.NextDouble() * 4 + 0.5);
                 while (playing.Elapsed < until)

@@ -26,7 +26,7 @@ public sealed class UnwritableFolderTests
             + $"--scene game_picture_coloring --size {Width}x{Height}"],
             display.Name);
 
-        display.Xdotool("search --sync --name ^Vorla$");
+        display.AwaitWindow();
         var chance = new Random(3);
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < TimeSpan.FromSeconds(4);)
         {

@@ -34,6 +34,23 @@ sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string command) => ChildProcess.Run("xdotool", command.Split(' '), Name);
 
+    /// <summary>The id of the game's window once it is mapped.</summary>
+    public string AwaitWindow()
+    {
+        // A search walks every window, and fails if one goes while it looks, as a killed game's window does.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return Xdotool("search --sync --name ^Vorla$").Split('\n')[0];
+            }
+            catch (Exception) when (tries < 10)
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
     public void Dispose()
     {
         server.Signal("TERM");

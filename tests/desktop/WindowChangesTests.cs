@@ -24,7 +24,7 @@ public sealed class WindowChangesTests
         using var game = ChildProcess.Game(
             ["--data-dir", data.Root, "--scene", SketchPad, "--size", $"{Width}x{Height}"],
             display.Name);
-        var window = display.Xdotool("search --sync --name ^Vorla$").Split('\n')[0];
+        var window = display.AwaitWindow();
         var paper = 0xFFFFFF;
         AwaitColor(LeftTop, color => color == paper, "the paper");
 
