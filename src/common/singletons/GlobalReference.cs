@@ -12,4 +12,11 @@ public abstract class GlobalReference<T> : Component where T : GlobalReference<T
 
     /// <summary>Registers the component. One that replaces this is found on first use instead.</summary>
     protected override void OnCreated() => singleton = (T)this;
+
+    /// <summary>Lets go of the component, so that the scene that held it can go too.</summary>
+    protected override void OnDestroyed()
+    {
+        if (singleton == this)
+            singleton = null;
+    }
 }

@@ -36,6 +36,13 @@ public static class Physics
         set => World.Settings.QueriesHitTriggers = value;
     }
 
+    /// <summary>The layers whose colliders the pointer finds, as it finds all at first; the others let it through.</summary>
+    public static LayerMask PointerLayers
+    {
+        get => World.Settings.PointerLayers;
+        set => World.Settings.PointerLayers = value;
+    }
+
     static PhysicsWorld World => App.Get<PhysicsWorld>();
 
     /// <summary>Lets the colliders of two layers, or of one, pass through each other unnoticed.</summary>

@@ -9,6 +9,7 @@ sealed class PhysicsSettings
     public float SolverScale { get; set; } = 1;
     public int Substeps { get; set; } = 1;
     public bool QueriesHitTriggers { get; set; } = true;
+    public LayerMask PointerLayers { get; set; }
 
     public void IgnoreLayers(int first, int second)
     {

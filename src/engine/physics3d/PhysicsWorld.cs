@@ -25,8 +25,9 @@ sealed class PhysicsWorld : EngineSystem, IPointerPicker
     public PhysicsSettings Settings =>
         settings.TryGetValue(Scenes.Active, out var known) ? known : settings[Scenes.Active] = new();
 
-    public PointerTarget? Pick(Ray ray) =>
-        Physics.Raycast(ray, out var hit) ? new PointerTarget(hit.Collider, hit.Body, hit.Distance) : null;
+    public PointerTarget? Pick(Ray ray) => Physics.Raycast(ray, out var hit, layers: Settings.PointerLayers)
+        ? new PointerTarget(hit.Collider, hit.Body, hit.Distance)
+        : null;
 
     /// <summary>The solver, with every change of shape and membership taken in.</summary>
     public Solver PreparedSolver()

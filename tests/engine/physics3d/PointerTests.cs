@@ -36,6 +36,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_on_a_layer_that_the_pointer_leaves_out_lets_the_press_through()
+    {
+        var (glass, behind) = (Toy(Vector3.Zero), Toy(new(0, 0, 3)));
+        glass.Owner.Layer = 5;
+        Physics.PointerLayers = LayerMask.Except(5);
+
+        app.Tap(Middle);
+
+        Assert.Empty(glass.Heard);
+        Assert.Contains("press", behind.Heard);
+        Assert.True(Physics.Raycast(new Ray(new(0, 0, -10), Vector3.Forward), out var hit));
+        Assert.Same(glass.Owner, hit.Collider.Owner);
+    }
+
+    [Fact]
     public void A_body_hears_a_press_on_a_collider_below_it()
     {
         var toy = new SceneObject("toy").Add(new Listener());

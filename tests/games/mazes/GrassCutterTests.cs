@@ -14,7 +14,7 @@ public sealed class GrassCutterTests
 
         Assert.Empty(player.FindAll<GrassPatch>());
         Assert.Equal(0, player.Find<GrassCutterLevelManager>().numOfGrassPatch);
-        Assert.Equal(tufts, player.Sounds.Count(LawnSounds.Cuts.Contains));
+        Assert.Equal(tufts, player.Sounds.Count(GrassCutterSounds.Cuts.Contains));
         player.Wait(1.3f);
         Assert.True(player.Sees("Completion Screen"));
         Assert.False(player.Sees("Mower"));

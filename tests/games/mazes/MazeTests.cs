@@ -71,7 +71,7 @@ public sealed class MazeTests
     [Fact]
     public void Their_sounds_are_clean_and_varied()
     {
-        Assert.All([LawnSounds.Starts, LawnSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
-        ClipAssert.Loops(LawnSounds.Motor);
+        Assert.All([GrassCutterSounds.Starts, GrassCutterSounds.Cuts, PaintSounds.Dabs], ClipAssert.Variations);
+        ClipAssert.Loops(GrassCutterSounds.Motor);
     }
 }

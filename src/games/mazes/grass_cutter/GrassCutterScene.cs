@@ -64,8 +64,8 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             adsTriggerManager = stage.Ads,
             grassStartAudioSource = garden.Add(new AudioSource()),
             grassCutAudioSource = garden.Add(new AudioSource()),
-            grassStartSFX = LawnSounds.Starts,
-            grassCutSFX = LawnSounds.Cuts,
+            grassStartSFX = GrassCutterSounds.Starts,
+            grassCutSFX = GrassCutterSounds.Cuts,
             flowers = [Flower("Daisy", LawnModels.Daisy, clay), Flower("Tulip", LawnModels.Tulip, clay)],
         }));
         generator.levelManager = manager;
@@ -101,7 +101,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
             }),
         });
         MazeFrame.Squashes(cutter, () => cutter.currentModel);
-        var motor = mower.Add(new AudioSource { Clip = LawnSounds.Motor, Loop = true, Volume = 0 });
+        var motor = mower.Add(new AudioSource { Clip = GrassCutterSounds.Motor, Loop = true, Volume = 0 });
         mower.Add(new MotorHum { Mower = cutter, Motor = motor });
         return cutter;
     }

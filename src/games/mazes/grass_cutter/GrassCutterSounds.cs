@@ -2,7 +2,7 @@ using static Vorla.Art.Synth;
 
 namespace Vorla;
 
-public static class LawnSounds
+public static class GrassCutterSounds
 {
     /// <summary>A pull on the starter cord, and a little motor that catches and purrs down.</summary>
     public static AudioClip[] Starts => field ??= Variations(3, "mower start", take =>
