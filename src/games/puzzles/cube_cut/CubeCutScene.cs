@@ -5,10 +5,10 @@ namespace Game12;
 /// <summary>A tall wall of soft cubes on a workbench, and a kitchen knife that slices it down row by row.</summary>
 public sealed class CubeCutScene : GameScene
 {
-    const int Rows = 22;
-    const int Columns = 14;
-    const float CubeSize = 0.38f;
-    const float Gap = 0.06f;
+    const int Rows = 19;
+    const int Columns = 18;
+    const float CubeSize = 0.41f;
+    const float Gap = 0.055f;
     const float Pitch = CubeSize + Gap;
 
     /// <summary>The impulse of a cut, for a cube of unit mass.</summary>
@@ -21,8 +21,11 @@ public sealed class CubeCutScene : GameScene
     const float WallWidth = Columns * Pitch - Gap;
     const float WallHeight = Rows * Pitch - Gap;
 
-    /// <summary>Where the wall's bottom left cube stands.</summary>
-    static readonly Vector3 WallCorner = new(-WallWidth / 2 + CubeSize / 2 - 0.55f, CubeSize / 2, 0);
+    /// <summary>The pegboard behind the bench, that the wall's shadow falls on.</summary>
+    const float BoardDepth = 1.9f;
+
+    /// <summary>Where the wall's bottom left cube stands: a little left of the middle, to leave the knife's handle room.</summary>
+    static readonly Vector3 WallCorner = new(-WallWidth / 2 + CubeSize / 2 - 0.6f, CubeSize / 2, 0);
 
     static readonly Color[] Colors = [.. Theme.Toys];
 
@@ -34,11 +37,12 @@ public sealed class CubeCutScene : GameScene
     {
         (Physics.SolverScale, Physics.Substeps, Physics.Gravity) = (4, 2, new(0, -26, 0));
         stage.Backdrop(VectorArt.Load("puzzles/cube_cut/workshop.svg", resolution: 0.5f));
-        var camera = stage.AimCamera(width: 10.6f, at: new(0, 4.6f, 0), pitch: 9, fieldOfView: 30);
+        var camera = stage.AimCamera(width: 11, at: new(0, 4.3f, 0), pitch: 9, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(-0.45f, -1, 0.55f).Normalized;
-        camera.Lighting.ShadowArea = new Box(new(-6, -4, -4), new(6, WallHeight + 1, 2));
+        camera.Lighting.ShadowArea = new Box(new(-6.5f, -4, -4), new(6.5f, WallHeight + 2, BoardDepth + 0.3f));
 
         var (ground, catcher) = Workbench(stage.World);
+        Pegboard(stage.World);
         var knife = Knife(stage.World);
         var wall = stage.World.Child("Wall", WallCorner);
         var material = Surface.Silicone(Colors[0]);
@@ -96,6 +100,17 @@ public sealed class CubeCutScene : GameScene
         var catcher = world.Child("Catcher", new(0, -9, -3));
         catcher.Add(new BoxCollider { Size = new(40, 1, 40) });
         return (chute, catcher);
+    }
+
+    /// <summary>A framed pegboard on the wall behind the bench, its tools hung clear of the cubes.</summary>
+    static void Pegboard(SceneObject world)
+    {
+        var (width, height) = (CubeCutModels.BoardWidth, CubeCutModels.BoardHeight);
+        var board = Surface.Wood(Color.White).With(wood => (wood.Texture, wood.GrainSize) = (CubeCutModels.Holes().Texture, 0.3f));
+        var middle = new Vector3(0, height / 2 - 0.6f, BoardDepth);
+        world.Scenery("Pegboard", Shapes.Quad(width, height), board, middle);
+        world.Scenery("Frame", CubeCutModels.Frame(width, height), Surface.Walnut, middle);
+        world.Scenery("Tools", CubeCutModels.Tools(), Surface.Plastic(Color.White), middle);
     }
 
     static Knife Knife(SceneObject world)
