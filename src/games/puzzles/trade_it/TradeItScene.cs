@@ -11,6 +11,9 @@ public sealed class TradeItScene : GameScene
     /// <summary>Heavy enough that a nudge off the drop point sends an item a hand's breadth.</summary>
     const float ItemMass = 7;
 
+    /// <summary>Large things land side by side rather than on one another.</summary>
+    static readonly Vector2 DropScatter = new(2.2f, 0.5f);
+
     const float EdgeDepth = TradeItModels.TableDepth / 2;
 
     /// <summary>The models are made about a unit across; on the table they are shown large, as the deal's whole point.</summary>
@@ -194,7 +197,7 @@ public sealed class TradeItScene : GameScene
         nudge.Add(new BoxCollider { Size = new(1.4f, 0.8f, 2.4f), IsTrigger = true });
 
         var spawner = root.Child("Spawner", new(0, 1, HandMoves.DropDepth))
-            .Add(new Spawner { _hand = layer, ItemMass = ItemMass });
+            .Add(new Spawner { _hand = layer, ItemMass = ItemMass, Scatter = DropScatter });
         var trader = root.Add(new Player
         {
             _spawner = spawner,
