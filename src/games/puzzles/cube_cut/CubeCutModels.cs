@@ -6,7 +6,7 @@ static class CubeCutModels
     public const float BoardWidth = 12.4f;
     public const float BoardHeight = 11.6f;
 
-    /// <summary>The pegboard's face, a hundred pixels to a unit: warm board, lit from the top left, with rows of holes.</summary>
+    /// <summary>The pegboard's face, a hundred pixels to a unit: warm board, lit from above, and rows of holes.</summary>
     public static Sprite Holes() => VectorArt.Draw(1240, 1160, """
         <defs>
           <linearGradient id="board" x2=".35" y2="1">
@@ -28,7 +28,7 @@ static class CubeCutModels
         return Shapes.Join(batten.Moved(y: height / 2), batten.Moved(y: -height / 2 + 0.2f));
     }
 
-    /// <summary>What hangs on the board above the wall of cubes: a ruler, a roll of tape and two pegs, about its middle.</summary>
+    /// <summary>A ruler and a roll of tape on pegs, above the wall of cubes, about the board's middle.</summary>
     public static Mesh Tools()
     {
         const float row = BoardHeight / 2 - 0.75f;

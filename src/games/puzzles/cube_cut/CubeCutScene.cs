@@ -24,7 +24,7 @@ public sealed class CubeCutScene : GameScene
     /// <summary>The pegboard behind the bench, that the wall's shadow falls on.</summary>
     const float BoardDepth = 1.9f;
 
-    /// <summary>Where the wall's bottom left cube stands: a little left of the middle, to leave the knife's handle room.</summary>
+    /// <summary>Where the wall's bottom left cube stands: left of the middle, to leave the knife's handle room.</summary>
     static readonly Vector3 WallCorner = new(-WallWidth / 2 + CubeSize / 2 - 0.6f, CubeSize / 2, 0);
 
     static readonly Color[] Colors = [.. Theme.Toys];
@@ -106,7 +106,8 @@ public sealed class CubeCutScene : GameScene
     static void Pegboard(SceneObject world)
     {
         var (width, height) = (CubeCutModels.BoardWidth, CubeCutModels.BoardHeight);
-        var board = Surface.Wood(Color.White).With(wood => (wood.Texture, wood.GrainSize) = (CubeCutModels.Holes().Texture, 0.3f));
+        var holes = CubeCutModels.Holes().Texture;
+        var board = Surface.Wood(Color.White).With(wood => (wood.Texture, wood.GrainSize) = (holes, 0.3f));
         var middle = new Vector3(0, height / 2 - 0.6f, BoardDepth);
         world.Scenery("Pegboard", Shapes.Quad(width, height), board, middle);
         world.Scenery("Frame", CubeCutModels.Frame(width, height), Surface.Walnut, middle);

@@ -9,7 +9,7 @@ public sealed class LevelFraming : Component
     /// <summary>The share of the screen's width that a level's halves span.</summary>
     const float Fill = 0.8f;
 
-    /// <summary>Screen widths for each unit of depth the halves cover, so that a deep level stays clear of the HUD.</summary>
+    /// <summary>View width for each unit of depth the halves cover, so a deep level stays clear of the HUD.</summary>
     const float WidthPerDepth = 0.9f;
 
     const float MoveSeconds = 0.8f;
@@ -22,7 +22,7 @@ public sealed class LevelFraming : Component
     public required float pitch { get; init; }
     public required float fieldOfView { get; init; }
 
-    /// <summary>Where the screen's middle falls, behind the middle of the halves, for each unit of the view's width.</summary>
+    /// <summary>How far behind the halves' middle the screen's middle falls, for each unit of the view's width.</summary>
     public float lead { get; init; }
 
     public float narrowest { get; init; } = 7;

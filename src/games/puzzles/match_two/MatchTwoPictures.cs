@@ -20,7 +20,8 @@ static class MatchTwoPictures
         {
             var (column, row) = (i % 8, i / 8);
             var (x, y) = (110 + column * 134 + row % 2 * 67, 100 + row * 130);
-            return $"""<path d="{motifs[(column + row) % motifs.Length]}" transform="translate({x} {y}) rotate({(i * 37) % 60 - 30})"/>""";
+            var (motif, turn) = (motifs[(column + row) % motifs.Length], i * 37 % 60 - 30);
+            return $"""<path d="{motif}" transform="translate({x} {y}) rotate({turn})"/>""";
         }));
         return VectorArt.Draw(1160, 1240, $"""
             <radialGradient id="lamp" r=".78">
@@ -30,7 +31,8 @@ static class MatchTwoPictures
             <rect width="1160" height="1240" fill="url(#lamp)"/>
             <g fill="#FFF8F0" opacity=".13">{woven}</g>
             <g fill="none" stroke="{MatColor.Shade(0.7f)}" stroke-opacity=".14">
-              <rect width="1160" height="1240" rx="90" stroke-width="110"/><rect width="1160" height="1240" rx="90" stroke-width="70"/>
+              <rect width="1160" height="1240" rx="90" stroke-width="110"/>
+              <rect width="1160" height="1240" rx="90" stroke-width="70"/>
             </g>
             <rect x="58" y="58" width="1044" height="1124" rx="64" fill="none" stroke="{MatColor.Shade(0.45f)}"
               stroke-opacity=".5" stroke-width="9" stroke-dasharray="22 14" transform="translate(2 3)"/>

@@ -88,7 +88,8 @@ public sealed class MatchTwoScene : GameScene
         table.Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0), Bounce = 0.3f });
         var place = new Vector3(0, 0, Meeting.Z);
         var mat = Outline.Rectangle(MatWidth, MatDepth, 0.9f);
-        var felt = Surface.Felt(Color.White).With(cloth => (cloth.Texture, cloth.GrainSize) = (MatchTwoPictures.Mat().Texture, 0.1f));
+        var cloth = MatchTwoPictures.Mat().Texture;
+        var felt = Surface.Felt(Color.White).With(mat => (mat.Texture, mat.GrainSize) = (cloth, 0.1f));
         stage.World.Scenery("Mat", Shapes.Slab(mat, 0.1f, bevel: 0.05f, Detail.Medium).Moved(y: 0.05f), felt, place);
         // A rim of darker felt under the mat's edge, so that it reads as a thick cloth lying on the wood.
         var rim = Shapes.Slab(Outline.Rectangle(MatWidth + 0.16f, MatDepth + 0.16f, 0.98f), 0.06f, bevel: 0.03f);

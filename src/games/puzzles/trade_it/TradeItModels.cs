@@ -33,7 +33,7 @@ static class TradeItModels
         return cushion.Paired();
     }
 
-    /// <summary>A brass strip across the middle of the table, where the two sides meet, with a stud at each end.</summary>
+    /// <summary>A brass strip across the table where the two sides meet, with a stud at each end and the middle.</summary>
     public static Mesh Inlay()
     {
         var strip = Shapes.RoundedBox(TableWidth - 0.3f, 0.03f, 0.12f, 0.015f, Detail.Least);
@@ -62,7 +62,8 @@ static class TradeItModels
             </g>
             <rect x="0" y="528" width="960" height="24" fill="{Baize.Shade(0.3f)}"/>
             <g fill="#FFF8F0" opacity=".1">
-              <path d="{star}" transform="translate(480 275) scale(2.2)"/><path d="{star}" transform="translate(480 805) scale(2.2)"/>
+              <path d="{star}" transform="translate(480 275) scale(2.2)"/>
+              <path d="{star}" transform="translate(480 805) scale(2.2)"/>
             </g>
             """, resolution: 0.5f);
     }

@@ -16,7 +16,7 @@ public sealed class TradeItScene : GameScene
 
     const float EdgeDepth = TradeItModels.TableDepth / 2;
 
-    /// <summary>The models are made about a unit across; on the table they are shown large, as the deal's whole point.</summary>
+    /// <summary>The models are made about a unit across; the table shows them large: they are what is traded.</summary>
     const float ItemScale = 2.1f;
 
     static readonly string[] ButtonNames = ["Cancel", "More", "Accept"];
@@ -132,7 +132,8 @@ public sealed class TradeItScene : GameScene
     static (Collider Middle, Collider PlayerEdge, Collider OpponentEdge) Table(SceneObject world)
     {
         var (width, depth) = (TradeItModels.TableWidth, TradeItModels.TableDepth);
-        var felt = Surface.Felt(Color.White).With(cloth => (cloth.Texture, cloth.GrainSize) = (TradeItModels.Cloth().Texture, 0.12f));
+        var cloth = TradeItModels.Cloth().Texture;
+        var felt = Surface.Felt(Color.White).With(baize => (baize.Texture, baize.GrainSize) = (cloth, 0.12f));
         var table = world.Model("Table", TradeItModels.Table(), TradeItModels.Varnish);
         world.Scenery("Felt", Shapes.Plane(width, depth), felt, new(0, 0.005f, 0));
         world.Scenery("Cushions", TradeItModels.Cushions(), Surface.Felt(TradeItModels.Baize.Shade(0.25f)));
@@ -142,7 +143,8 @@ public sealed class TradeItScene : GameScene
         {
             var rail = new Vector3(side * (width / 2 + 0.35f), 0.05f, 0);
             table.Add(new BoxCollider { Size = new(0.4f, 0.8f, depth + 4.6f), Center = rail });
-            table.Add(new BoxCollider { Size = new(0.32f, 0.8f, depth), Center = new(side * (width / 2 - 0.08f), 0.4f, 0) });
+            var cushion = new Vector3(side * (width / 2 - 0.08f), 0.4f, 0);
+            table.Add(new BoxCollider { Size = new(0.32f, 0.8f, depth), Center = cushion });
             var edge = world.Child(side < 0 ? "Left Wall" : "Right Wall", new(0, 1, 0));
             edge.Add(new BoxCollider { Size = new(0.4f, 2, 30) });
             edge.Add(new AutoPositionWall
