@@ -79,11 +79,22 @@ public sealed class Stage
     /// <param name="fieldOfView">Degrees from the bottom of the screen to its top.</param>
     public Camera AimCamera(float width, Vector3 at = default, float pitch = 0, float fieldOfView = 35)
     {
+        var rotation = Quaternion.FromAngles(pitch, 0, 0);
+        var position = AimedFrom(width, at, pitch, fieldOfView);
+        var distance = (position - at).Length();
+        var mount = new SceneObject("Camera") { Rotation = rotation, Position = position };
+        return mount.Add(new Camera { FieldOfView = fieldOfView, Near = distance / 30, Far = distance * 10 });
+    }
+
+    /// <summary>
+    /// Where a camera of <see cref="AimCamera"/>'s pitch and field stands to see <paramref name="width"/> units across
+    /// at <paramref name="at"/>: for a scene that reframes as its toy grows or shrinks.
+    /// </summary>
+    public static Vector3 AimedFrom(float width, Vector3 at, float pitch, float fieldOfView)
+    {
         var halfHeight = width * Screen.Height / Screen.Width / 2;
         var distance = halfHeight * Maths.Cos(fieldOfView / 2) / Maths.Sin(fieldOfView / 2);
-        var rotation = Quaternion.FromAngles(pitch, 0, 0);
-        var mount = new SceneObject("Camera") { Rotation = rotation, Position = at + rotation * Vector3.Back * distance };
-        return mount.Add(new Camera { FieldOfView = fieldOfView, Near = distance / 30, Far = distance * 10 });
+        return at + Quaternion.FromAngles(pitch, 0, 0) * Vector3.Back * distance;
     }
 
     /// <summary>A camera without perspective, facing the origin. At the default size a unit is 100 pixels.</summary>

@@ -11,6 +11,16 @@ public sealed class CubeCutTests
     static PlayerOptions NoAds => new() { Remote = { [Scene + "_interval"] = 9999 } };
 
     [Fact]
+    public void The_standing_wall_spans_three_quarters_of_the_screen_with_every_cube_on_it()
+    {
+        using var player = Player.Open(Scene, NoAds).Wait(1);
+        var across = Cubes(player).Select(cube => player.PointOf(cube.Owner.Position).X).ToArray();
+
+        Assert.InRange(across.Max() - across.Min(), 0.72f * Screen.Width, Screen.Width);
+        Assert.All(across, x => Assert.InRange(x, 0, Screen.Width));
+    }
+
+    [Fact]
     public void One_sweep_brings_down_the_whole_wall_which_stands_again_two_seconds_later_from_the_same_cubes()
     {
         using var player = Player.Open(Scene, NoAds).Wait(1);

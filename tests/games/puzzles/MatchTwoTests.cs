@@ -134,6 +134,24 @@ public sealed class MatchTwoTests
     public void Its_sounds_are_clean() =>
         ClipAssert.OneShots([.. MatchTwoSounds.Picks, .. MatchTwoSounds.Bursts, .. MatchTwoSounds.Mismatches]);
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(11)]
+    public void The_camera_frames_each_level_so_that_its_halves_span_most_of_the_screen_inside_the_play_area(int level)
+    {
+        using var player = Player.Open(Scene, new() { Preferences = { [LevelController.LevelKey] = level } }).Wait(1);
+        var halves = Shapes(player).SelectMany(shape => (SceneObject[])[shape.objectLeft, shape.objectRight]).ToArray();
+        var edges = halves.SelectMany(half =>
+        {
+            var bounds = half.Require<MeshView>().Mesh.Bounds;
+            return (float[])[player.PointOf(half.Position + bounds.Min).X, player.PointOf(half.Position + bounds.Max).X];
+        }).ToArray();
+
+        Assert.InRange(edges.Max() - edges.Min(), 0.74f * Screen.Width, Screen.Width);
+        Assert.All(halves, half => Assert.True(Stage.PlayArea.Contains(player.PointOf(half)), half.Name));
+    }
+
     static List<ObjectController> Shapes(Player player) => player.Find<ShapeController>().shapeList;
 
     static Player Pair(Player player, ObjectController shape, bool leftFirst) => leftFirst

@@ -3,6 +3,46 @@ namespace Game12;
 /// <summary>The cube, the kitchen knife and the workbench that the wall stands on.</summary>
 static class CubeCutModels
 {
+    public const float BoardWidth = 12.4f;
+    public const float BoardHeight = 11.6f;
+
+    /// <summary>The pegboard's face, a hundred pixels to a unit: warm board, lit from above, and rows of holes.</summary>
+    public static Sprite Holes() => VectorArt.Draw(1240, 1160, """
+        <defs>
+          <linearGradient id="board" x2=".35" y2="1">
+            <stop stop-color="#F6D3A2"/><stop offset=".6" stop-color="#E9B67C"/><stop offset="1" stop-color="#D49A5E"/>
+          </linearGradient>
+          <pattern id="holes" width="50" height="50" patternUnits="userSpaceOnUse">
+            <circle cx="25" cy="25" r="8" fill="#FFF3E0" opacity=".45"/>
+            <circle cx="25" cy="24" r="7" fill="#7A4A26" opacity=".7"/>
+          </pattern>
+        </defs>
+        <rect width="1240" height="1160" fill="url(#board)"/>
+        <rect width="1240" height="1160" fill="url(#holes)"/>
+        """, resolution: 0.5f);
+
+    /// <summary>A batten along the board's top and a skirting strip along its foot, about the board's middle.</summary>
+    public static Mesh Frame(float width, float height)
+    {
+        var batten = Shapes.RoundedBox(width + 0.4f, 0.36f, 0.2f, 0.08f, Detail.Low);
+        return Shapes.Join(batten.Moved(y: height / 2), batten.Moved(y: -height / 2 + 0.2f));
+    }
+
+    /// <summary>A ruler and a roll of tape on pegs, above the wall of cubes, about the board's middle.</summary>
+    public static Mesh Tools()
+    {
+        const float row = BoardHeight / 2 - 0.75f;
+        var peg = Shapes.Cylinder(0.06f, 0.22f, rounding: 0.02f, Detail.Low).Turned(x: 90).Moved(z: -0.11f)
+            .Painted(Color.Hex(0xC9D2E2));
+        var ruler = Shapes.RoundedBox(3.2f, 0.34f, 0.06f, 0.04f, Detail.Least).Painted(Theme.Lemon);
+        var marks = Shapes.Box(0.03f, 0.12f, 0.02f).Moved(y: 0.08f, z: -0.04f).Repeated(15, new Vector3(0.2f, 0, 0))
+            .Painted(Theme.Ink);
+        var tape = Shapes.Torus(0.32f, 0.13f, 24, 10).Turned(x: 90).Painted(Theme.Mint);
+        var hooks = Shapes.Join(peg.Moved(-3.6f, row + 0.2f), peg.Moved(-1.4f, row + 0.2f), peg.Moved(3.2f, row + 0.4f));
+        return Shapes.Join(
+            hooks, ruler.Moved(-2.5f, row, -0.08f), marks.Moved(-2.5f, row, -0.08f), tape.Moved(3.2f, row, -0.15f));
+    }
+
     /// <summary>A unit cube with softened edges, cheap enough to draw by the hundred.</summary>
     public static Mesh Cube() => Shapes.RoundedBox(1, 1, 1, 0.2f, Detail.Least);
 

@@ -5,10 +5,10 @@ namespace Game12;
 /// <summary>A tall wall of soft cubes on a workbench, and a kitchen knife that slices it down row by row.</summary>
 public sealed class CubeCutScene : GameScene
 {
-    const int Rows = 22;
-    const int Columns = 14;
-    const float CubeSize = 0.38f;
-    const float Gap = 0.06f;
+    const int Rows = 17;
+    const int Columns = 18;
+    const float CubeSize = 0.395f;
+    const float Gap = 0.07f;
     const float Pitch = CubeSize + Gap;
 
     /// <summary>The impulse of a cut, for a cube of unit mass.</summary>
@@ -21,8 +21,16 @@ public sealed class CubeCutScene : GameScene
     const float WallWidth = Columns * Pitch - Gap;
     const float WallHeight = Rows * Pitch - Gap;
 
-    /// <summary>Where the wall's bottom left cube stands.</summary>
-    static readonly Vector3 WallCorner = new(-WallWidth / 2 + CubeSize / 2 - 0.55f, CubeSize / 2, 0);
+    /// <summary>A little wider than the wall, so that every falling cube lands on the ramp.</summary>
+    const float ChuteWidth = WallWidth + 0.9f;
+
+    /// <summary>The pegboard behind the bench, that the wall's shadow falls on.</summary>
+    const float BoardDepth = 1.9f;
+
+    /// <summary>Where the wall's bottom left cube stands: left of the middle, to leave the knife's handle room.</summary>
+    static readonly Vector3 WallCorner = new(-WallWidth / 2 + CubeSize / 2 - 0.6f, CubeSize / 2, 0);
+
+    static float WallMiddle => WallCorner.X + (WallWidth - CubeSize) / 2;
 
     static readonly Color[] Colors = [.. Theme.Toys];
 
@@ -34,11 +42,12 @@ public sealed class CubeCutScene : GameScene
     {
         (Physics.SolverScale, Physics.Substeps, Physics.Gravity) = (4, 2, new(0, -26, 0));
         stage.Backdrop(VectorArt.Load("puzzles/cube_cut/workshop.svg", resolution: 0.5f));
-        var camera = stage.AimCamera(width: 10.6f, at: new(0, 4.6f, 0), pitch: 9, fieldOfView: 30);
+        var camera = stage.AimCamera(width: 11, at: new(0, 4, 0), pitch: 9, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(-0.45f, -1, 0.55f).Normalized;
-        camera.Lighting.ShadowArea = new Box(new(-6, -4, -4), new(6, WallHeight + 1, 2));
+        camera.Lighting.ShadowArea = new Box(new(-6.5f, -4, -4), new(6.5f, WallHeight + 2, BoardDepth + 0.3f));
 
         var (ground, catcher) = Workbench(stage.World);
+        Pegboard(stage.World);
         var knife = Knife(stage.World);
         var wall = stage.World.Child("Wall", WallCorner);
         var material = Surface.Silicone(Colors[0]);
@@ -83,11 +92,11 @@ public sealed class CubeCutScene : GameScene
 
         // The ramp in front of the wall is what the cubes land on, and it tips them off toward the viewer.
         var plywood = Surface.Wood(Color.Hex(0xC98A4E));
-        var chute = world.Model("Chute", CubeCutModels.Chute(8.4f, 3.2f), plywood, new(0, -0.35f, -0.26f));
+        var chute = world.Model("Chute", CubeCutModels.Chute(ChuteWidth, 3.2f), plywood, new(WallMiddle, -0.35f, -0.26f));
         chute.LocalAngles = new(-30, 0, 0);
         chute.Add(new BoxCollider
         {
-            Size = new(8.4f, 0.16f, 3.2f),
+            Size = new(ChuteWidth, 0.16f, 3.2f),
             Center = new(0, -0.08f, -1.6f),
             Friction = 0.15f,
             Bounce = 0.25f,
@@ -96,6 +105,18 @@ public sealed class CubeCutScene : GameScene
         var catcher = world.Child("Catcher", new(0, -9, -3));
         catcher.Add(new BoxCollider { Size = new(40, 1, 40) });
         return (chute, catcher);
+    }
+
+    /// <summary>A framed pegboard on the wall behind the bench, its tools hung clear of the cubes.</summary>
+    static void Pegboard(SceneObject world)
+    {
+        var (width, height) = (CubeCutModels.BoardWidth, CubeCutModels.BoardHeight);
+        var holes = CubeCutModels.Holes().Texture;
+        var board = Surface.Wood(Color.White).With(wood => (wood.Texture, wood.GrainSize) = (holes, 0.3f));
+        var middle = new Vector3(0, height / 2 - 0.6f, BoardDepth);
+        world.Scenery("Pegboard", Shapes.Quad(width, height), board, middle);
+        world.Scenery("Frame", CubeCutModels.Frame(width, height), Surface.Walnut, middle);
+        world.Scenery("Tools", CubeCutModels.Tools(), Surface.Plastic(Color.White), middle);
     }
 
     static Knife Knife(SceneObject world)
@@ -110,7 +131,7 @@ public sealed class CubeCutScene : GameScene
         look.Model("Handle", CubeCutModels.Handle(), Surface.Wood(Color.Hex(0x6E3B2A)));
         look.Model("Rivets", CubeCutModels.Rivets(), Surface.Brass);
 
-        var middle = WallCorner.X + (WallWidth - CubeSize) / 2;
+        var middle = WallMiddle;
         var blade = new Vector3(WallWidth + 0.4f, 0.16f, 1.4f);
         knife.Add(new BoxCollider { Size = blade, Center = new(middle, 0, 0), IsTrigger = true });
         knife.Add(new Body { Kinematic = true, UseGravity = false });

@@ -3,6 +3,44 @@ namespace Vorla.MatchTwo;
 /// <summary>The faces of a won and a failed level, and the marks that count mistakes.</summary>
 static class MatchTwoPictures
 {
+    public static readonly Color MatColor = Color.Hex(0xB9A6F0);
+
+    /// <summary>
+    /// The play mat's cloth, ten pixels to a unit: brighter under the lamp and darker at its edge, stitched round, with
+    /// little shapes woven faintly across it.
+    /// </summary>
+    public static Sprite Mat()
+    {
+        string[] motifs =
+        [
+            "M0 14C-22-2-14-20 0-8C14-20 22-2 0 14Z", "M0-16 5-5 16-5 7 2 10 14 0 7-10 14-7 2-16-5-5-5Z",
+            "M-11-11H11V11H-11Z", "M0-14A14 14 0 1 1 0 14A14 14 0 1 1 0-14Z",
+        ];
+        var woven = string.Concat(Enumerable.Range(0, 8 * 9).Select(i =>
+        {
+            var (column, row) = (i % 8, i / 8);
+            var (x, y) = (110 + column * 134 + row % 2 * 67, 100 + row * 130);
+            var (motif, turn) = (motifs[(column + row) % motifs.Length], i * 37 % 60 - 30);
+            return $"""<path d="{motif}" transform="translate({x} {y}) rotate({turn})"/>""";
+        }));
+        return VectorArt.Draw(1160, 1240, $"""
+            <radialGradient id="lamp" r=".78">
+              <stop stop-color="{MatColor.Lighter(0.2f)}"/><stop offset=".6" stop-color="{MatColor}"/>
+              <stop offset="1" stop-color="{MatColor.Shade(0.3f)}"/>
+            </radialGradient>
+            <rect width="1160" height="1240" fill="url(#lamp)"/>
+            <g fill="#FFF8F0" opacity=".13">{woven}</g>
+            <g fill="none" stroke="{MatColor.Shade(0.7f)}" stroke-opacity=".14">
+              <rect width="1160" height="1240" rx="90" stroke-width="110"/>
+              <rect width="1160" height="1240" rx="90" stroke-width="70"/>
+            </g>
+            <rect x="58" y="58" width="1044" height="1124" rx="64" fill="none" stroke="{MatColor.Shade(0.45f)}"
+              stroke-opacity=".5" stroke-width="9" stroke-dasharray="22 14" transform="translate(2 3)"/>
+            <rect x="58" y="58" width="1044" height="1124" rx="64" fill="none" stroke="#FFF8F0" stroke-width="7"
+              stroke-dasharray="22 14"/>
+            """, resolution: 0.5f);
+    }
+
     public static Sprite[] WinFaces() =>
     [
         Face(Theme.Lemon, Eyes("M-34-8q12-16 24 0M10-8q12-16 24 0"), "M-36 14q36 46 72 0z", cheeks: true),

@@ -5,11 +5,16 @@ public sealed class MatchTwoScene : GameScene
 {
     const int SlotColumns = 5;
     const int SlotRows = 4;
-    const float SlotWidth = 1.8f;
-    const float SlotDepth = 2.5f;
+    const float SlotWidth = 1.9f;
+    const float SlotDepth = 2.7f;
 
     /// <summary>From a half's own origin, on the cut, to the middle of what it shows.</summary>
-    const float HalfOffset = 0.5f;
+    const float HalfOffset = 0.62f;
+
+    const float Pitch = 68;
+    const float FieldOfView = 32;
+    const float MatWidth = 11.6f;
+    const float MatDepth = 12.4f;
 
     const float PieceMass = 0.12f;
     const int PieceLayer = 9;
@@ -44,9 +49,9 @@ public sealed class MatchTwoScene : GameScene
         (Physics.SolverScale, Physics.Substeps) = (3, 2);
         Physics.IgnoreLayers(PieceLayer, PieceLayer);
         stage.Backdrop(Theme.Lilac);
-        var camera = stage.AimCamera(width: 9.6f, at: new(0, 0, 0.2f), pitch: 68, fieldOfView: 32);
+        var camera = stage.AimCamera(width: 9.6f, at: new(0, 0, 0.2f), Pitch, FieldOfView);
         camera.Lighting.SunDirection = new Vector3(-0.35f, -1, 0.45f).Normalized;
-        camera.Lighting.ShadowArea = new Box(new(-5, -0.5f, -5), new(5, 3.5f, 6));
+        camera.Lighting.ShadowArea = new Box(new(-6.5f, -0.5f, -6), new(6.5f, 3.5f, 7));
         Table(stage);
 
         cracking.Wait();
@@ -54,6 +59,14 @@ public sealed class MatchTwoScene : GameScene
         {
             shapes = [.. ShapeModels.Names.Select(ShapeTemplate)],
             materials = ShapeLooks.Materials(),
+        });
+        stage.World.Add(new LevelFraming
+        {
+            camera = camera,
+            shapes = shapes,
+            pitch = Pitch,
+            fieldOfView = FieldOfView,
+            lead = -0.03f,
         });
         shapes.Spawned += shape => shape.Burst += burst =>
             Effects.Sparkles.PlayAt(burst.Owner.Position + Vector3.Up * burst.height, 1.4f);
@@ -73,12 +86,15 @@ public sealed class MatchTwoScene : GameScene
     {
         var table = stage.Tabletop(Surface.Oak, 30, 30);
         table.Add(new BoxCollider { Size = new(30, 1, 30), Center = new(0, -0.5f, 0), Bounce = 0.3f });
-        var mat = Outline.Rectangle(9.2f, 10.6f, 0.9f);
-        var felt = Surface.Felt(Color.Hex(0xB9A6F0));
-        stage.World.Scenery("Mat", Shapes.Slab(mat, 0.04f, bevel: 0.02f), felt, new(0, 0, 0.45f));
-        var stitching = Outline.Rectangle(8.7f, 10.1f, 0.7f) - Outline.Rectangle(8.6f, 10, 0.66f);
-        var thread = Surface.Felt(Theme.Paper);
-        stage.World.Scenery("Stitching", Shapes.Fill(stitching).Turned(x: 90), thread, new(0, 0.045f, 0.45f));
+        var place = new Vector3(0, 0, Meeting.Z);
+        var mat = Outline.Rectangle(MatWidth, MatDepth, 0.9f);
+        var cloth = MatchTwoPictures.Mat().Texture;
+        var felt = Surface.Felt(Color.White).With(mat => (mat.Texture, mat.GrainSize) = (cloth, 0.1f));
+        stage.World.Scenery("Mat", Shapes.Slab(mat, 0.1f, bevel: 0.05f, Detail.Medium).Moved(y: 0.05f), felt, place);
+        // A rim of darker felt under the mat's edge, so that it reads as a thick cloth lying on the wood.
+        var rim = Shapes.Slab(Outline.Rectangle(MatWidth + 0.16f, MatDepth + 0.16f, 0.98f), 0.06f, bevel: 0.03f);
+        stage.World.Scenery("Rim", rim.Moved(y: 0.03f), Surface.Felt(MatchTwoPictures.MatColor.Shade(0.35f)), place);
+
     }
 
     static Template ShapeTemplate(string name) => new(name, shape =>

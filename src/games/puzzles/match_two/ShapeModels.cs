@@ -5,7 +5,7 @@ static class ShapeModels
 {
     public const int PiecesPerHalf = 7;
 
-    const float Size = 1.22f;
+    const float Size = 1.5f;
 
     /// <summary>The colour of the cut faces, under the material's own.</summary>
     static readonly Color Inside = new(0.86f, 0.84f, 0.86f);
@@ -39,7 +39,7 @@ static class ShapeModels
     {
         "Heart" => Shapes.Slab(Outline.Heart(1.75f), 0.5f, bevel: 0.18f, Detail.Low),
         "Star" => Shapes.Slab(Outline.Star(5, 0.95f, 0.46f, 0.08f), 0.5f, bevel: 0.18f, Detail.Low),
-        "Ball" => Shapes.Sphere(0.78f, Detail.Medium),
+        "Ball" => Shapes.Sphere(0.78f, Detail.High),
         "Cube" => Shapes.RoundedBox(1.3f, 1.3f, 1.3f, 0.26f, Detail.Low),
         "Ring" => Shapes.Torus(0.58f, 0.28f, 24, 12),
         _ => Shapes.Lathe([(0, 0), (0.82f, 0.72f), (0.56f, 1.08f), (0, 1.08f)], 8).Faceted(),

@@ -3,8 +3,6 @@ namespace Game21;
 /// <summary>Drops items on one side of the table, when its hand reaches down.</summary>
 public sealed class Spawner : Component
 {
-    const float Scatter = 0.5f;
-
     Template? _itemTemplate;
 
     public required Hand _hand { get; init; }
@@ -14,6 +12,9 @@ public sealed class Spawner : Component
 
     /// <summary>The mass of a dropped item, which sets how far a push sends it.</summary>
     public float ItemMass { get; init; } = 1;
+
+    /// <summary>How far from the drop point, across the table and along it, an item may land.</summary>
+    public Vector2 Scatter { get; init; } = new(0.5f);
 
     public void AddItemToBoard(Template template)
     {
@@ -26,7 +27,7 @@ public sealed class Spawner : Component
         if (_itemTemplate is null)
             return;
 
-        var offset = new Vector3(Chance.Range(-Scatter, Scatter), 0, Chance.Range(-Scatter, Scatter));
+        var offset = new Vector3(Chance.Range(-Scatter.X, Scatter.X), 0, Chance.Range(-Scatter.Y, Scatter.Y));
         var item = _itemTemplate.Spawn(Owner.Position + offset, parent: Owner);
         if (item.GetBelow<Body>() is { } body)
         {

@@ -8,14 +8,64 @@ static class TradeItModels
 
     static readonly Color Skin = Color.Hex(0xFFD2B0);
 
+    /// <summary>The cloth's own green, under its lamp-lit middle and darker edges.</summary>
+    public static readonly Color Baize = Color.Hex(0x2FAE7E);
+
+    /// <summary>The table's frame: warm, varnished wood with a soft shine.</summary>
+    public static Material Varnish =>
+        Surface.Wood(Color.Hex(0xC98A4E)).With(wood => (wood.GrainSize, wood.Gloss, wood.Shine) = (0.16f, 0.65f, 0.45f));
+
     /// <summary>Its top at y = 0, with a raised rim whose near and far sides open onto a tray.</summary>
     public static Mesh Table()
     {
         var top = Shapes.RoundedBox(TableWidth + 0.6f, 0.5f, TableDepth, 0.12f, Detail.Low).Moved(y: -0.25f);
         var rail = Shapes.RoundedBox(0.4f, 0.4f, TableDepth + 4.6f, 0.16f, Detail.Low)
             .Moved(TableWidth / 2 + 0.35f, 0.05f);
-        var line = Shapes.RoundedBox(TableWidth, 0.02f, 0.1f, 0.01f, Detail.Least).Painted(new Color(1, 1, 1, 1) * 1.1f);
-        return Shapes.Join(top, rail, rail.Mirrored(), line.Moved(y: 0.01f));
+        var cap = Shapes.RoundedBox(0.5f, 0.12f, 0.5f, 0.05f, Detail.Low).Painted(Color.Hex(0xFFE2B8));
+        var caps = cap.Moved(TableWidth / 2 + 0.35f, 0.28f, TableDepth / 2 + 2.3f - 0.25f);
+        return Shapes.Join(top, rail, rail.Mirrored(), caps, caps.Mirrored(), caps.Scaled(z: -1), caps.Scaled(-1, 1, -1));
+    }
+
+    /// <summary>Padded cushions along the cloth's two long sides, where it meets the rails.</summary>
+    public static Mesh Cushions()
+    {
+        var cushion = Shapes.RoundedBox(0.32f, 0.26f, TableDepth, 0.12f, Detail.Low).Moved(TableWidth / 2 - 0.08f, 0.1f);
+        return cushion.Paired();
+    }
+
+    /// <summary>A brass strip across the table where the two sides meet, with a stud at each end and the middle.</summary>
+    public static Mesh Inlay()
+    {
+        var strip = Shapes.RoundedBox(TableWidth - 0.3f, 0.03f, 0.12f, 0.015f, Detail.Least);
+        var stud = Shapes.Cylinder(0.16f, 0.05f, rounding: 0.02f, Detail.Low).Moved(TableWidth / 2 - 0.45f);
+        return Shapes.Join(strip, stud.Paired(), Shapes.Cylinder(0.3f, 0.05f, rounding: 0.02f, Detail.Medium));
+    }
+
+    /// <summary>
+    /// The cloth, a thousandth of a unit to a pixel's tenth: brighter under the lamp, darker at its rim, stitched round
+    /// each side's half, with a faint star woven into the middle of each.
+    /// </summary>
+    public static Sprite Cloth()
+    {
+        const string star = "M0-48 13-16 47-14 21 8 29 41 0 23-29 41-21 8-47-14-13-16Z";
+        return VectorArt.Draw(960, 1080, $"""
+            <radialGradient id="lamp" r=".75">
+              <stop stop-color="{Baize.Lighter(0.16f)}"/><stop offset=".55" stop-color="{Baize}"/>
+              <stop offset="1" stop-color="{Baize.Shade(0.38f)}"/>
+            </radialGradient>
+            <rect width="960" height="1080" fill="url(#lamp)"/>
+            <g fill="none" stroke="{Baize.Shade(0.8f)}" stroke-opacity=".12">
+              <rect width="960" height="1080" stroke-width="90"/><rect width="960" height="1080" stroke-width="60"/>
+            </g>
+            <g fill="none" stroke="#FFF8F0" stroke-opacity=".55" stroke-width="5" stroke-dasharray="16 12">
+              <rect x="50" y="46" width="860" height="458" rx="34"/><rect x="50" y="576" width="860" height="458" rx="34"/>
+            </g>
+            <rect x="0" y="528" width="960" height="24" fill="{Baize.Shade(0.3f)}"/>
+            <g fill="#FFF8F0" opacity=".1">
+              <path d="{star}" transform="translate(480 275) scale(2.2)"/>
+              <path d="{star}" transform="translate(480 805) scale(2.2)"/>
+            </g>
+            """, resolution: 0.5f);
     }
 
     /// <summary>

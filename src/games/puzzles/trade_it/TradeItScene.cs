@@ -11,10 +11,13 @@ public sealed class TradeItScene : GameScene
     /// <summary>Heavy enough that a nudge off the drop point sends an item a hand's breadth.</summary>
     const float ItemMass = 7;
 
+    /// <summary>Large things land side by side rather than on one another.</summary>
+    static readonly Vector2 DropScatter = new(2.2f, 0.5f);
+
     const float EdgeDepth = TradeItModels.TableDepth / 2;
 
-    /// <summary>The models are made about a unit across; on the table they are a little larger.</summary>
-    const float ItemScale = 1.3f;
+    /// <summary>The models are made about a unit across; the table shows them large: they are what is traded.</summary>
+    const float ItemScale = 2.1f;
 
     static readonly string[] ButtonNames = ["Cancel", "More", "Accept"];
     static UiRect RowRect => UiRect.Pinned(Align.Bottom, Screen.Width, VariantRow.Height, y: Stage.BannerHeight);
@@ -28,7 +31,7 @@ public sealed class TradeItScene : GameScene
     {
         (Physics.SolverScale, Physics.Substeps, Physics.Gravity) = (2, 2, new(0, -20, 0));
         stage.Backdrop(Backdrops.Planks(Theme.DarkWood));
-        var camera = stage.AimCamera(width: 12.4f, at: new(0, 0, -1.7f), pitch: 70, fieldOfView: 30);
+        var camera = stage.AimCamera(width: 11.3f, at: new(0, 0, -1.5f), pitch: 70, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(-0.4f, -1, 0.35f).Normalized;
         camera.Lighting.ShadowArea = new Box(new(-6, -2, -9), new(6, 3, 9));
 
@@ -128,15 +131,20 @@ public sealed class TradeItScene : GameScene
 
     static (Collider Middle, Collider PlayerEdge, Collider OpponentEdge) Table(SceneObject world)
     {
-        var felt = Surface.Felt(Color.Hex(0x6FC79A));
-        var table = world.Model("Table", TradeItModels.Table(), Surface.Wood(Color.Hex(0xC98A4E)));
-        world.Scenery("Felt", Shapes.Plane(TradeItModels.TableWidth, TradeItModels.TableDepth), felt, new(0, 0.005f, 0));
         var (width, depth) = (TradeItModels.TableWidth, TradeItModels.TableDepth);
+        var cloth = TradeItModels.Cloth().Texture;
+        var felt = Surface.Felt(Color.White).With(baize => (baize.Texture, baize.GrainSize) = (cloth, 0.12f));
+        var table = world.Model("Table", TradeItModels.Table(), TradeItModels.Varnish);
+        world.Scenery("Felt", Shapes.Plane(width, depth), felt, new(0, 0.005f, 0));
+        world.Scenery("Cushions", TradeItModels.Cushions(), Surface.Felt(TradeItModels.Baize.Shade(0.25f)));
+        world.Scenery("Inlay", TradeItModels.Inlay(), Surface.Brass, new(0, 0.005f, 0));
         table.Add(new BoxCollider { Size = new(width + 0.6f, 0.5f, depth), Center = new(0, -0.25f, 0) });
         foreach (var side in (float[])[-1, 1])
         {
             var rail = new Vector3(side * (width / 2 + 0.35f), 0.05f, 0);
             table.Add(new BoxCollider { Size = new(0.4f, 0.8f, depth + 4.6f), Center = rail });
+            var cushion = new Vector3(side * (width / 2 - 0.08f), 0.4f, 0);
+            table.Add(new BoxCollider { Size = new(0.32f, 0.8f, depth), Center = cushion });
             var edge = world.Child(side < 0 ? "Left Wall" : "Right Wall", new(0, 1, 0));
             edge.Add(new BoxCollider { Size = new(0.4f, 2, 30) });
             edge.Add(new AutoPositionWall
@@ -152,7 +160,7 @@ public sealed class TradeItScene : GameScene
             Wall(world, "Opponent Wall", EdgeDepth + 0.1f));
 
         static Collider Wall(SceneObject world, string name, float z) =>
-            world.Child(name, new(0, 0.6f, z)).Add(new BoxCollider { Size = new(TradeItModels.TableWidth, 1.2f, 0.2f) });
+            world.Child(name, new(0, 1.2f, z)).Add(new BoxCollider { Size = new(TradeItModels.TableWidth, 2.4f, 0.2f) });
     }
 
     /// <summary>One trader's end of the table, built in its own space: its edge at z = 0, facing the middle.</summary>
@@ -161,7 +169,7 @@ public sealed class TradeItScene : GameScene
     {
         var root = world.Child(name, new(0, 0, edge));
         root.LocalAngles = new(0, edge < 0 ? 0 : 180, 0);
-        var wood = Surface.Wood(Color.Hex(0xC98A4E));
+        var wood = TradeItModels.Varnish;
         root.Model("Tray", TradeItModels.Tray(), wood);
         var width = TradeItModels.TableWidth + 0.6f;
         root.Add(new BoxCollider { Size = new(width, 0.3f, 1.6f), Center = new(0, -1.45f, -0.7f) });
@@ -191,7 +199,7 @@ public sealed class TradeItScene : GameScene
         nudge.Add(new BoxCollider { Size = new(1.4f, 0.8f, 2.4f), IsTrigger = true });
 
         var spawner = root.Child("Spawner", new(0, 1, HandMoves.DropDepth))
-            .Add(new Spawner { _hand = layer, ItemMass = ItemMass });
+            .Add(new Spawner { _hand = layer, ItemMass = ItemMass, Scatter = DropScatter });
         var trader = root.Add(new Player
         {
             _spawner = spawner,
