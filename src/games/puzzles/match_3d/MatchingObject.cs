@@ -135,10 +135,11 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
         if (!isChecking || matchingManager.state == MatchingState.Empty)
             return;
 
+        // Only the thing's own slot is freed: one that lost its place to a throw must not empty another's.
         isChecking = false;
-        if (matchingManager.state == MatchingState.Full)
+        if (matchingManager.rightObject == this)
             (matchingManager.state, matchingManager.rightObject) = (MatchingState.Half, null);
-        else
+        else if (matchingManager.leftObject == this)
             (matchingManager.state, matchingManager.leftObject) = (MatchingState.Empty, null);
     }
 
