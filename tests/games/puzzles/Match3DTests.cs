@@ -188,6 +188,20 @@ public sealed class Match3DTests : IDisposable
     }
 
     [Fact]
+    public void A_hinted_second_thing_cannot_be_taken_back_while_it_is_laid_beside_its_twin()
+    {
+        var (apple, twin) = (Active[0], Active[1]);
+        apple.AutoMove(0);
+        twin.AutoMove(0.3f);
+        player.WaitUntil(() => Platform.state == MatchingState.Full, seconds: 3);
+
+        player.Tap(player.PointOf(twin.Owner.Position)).Wait(2.5f);
+
+        Assert.False(apple.Owner.Active || twin.Owner.Active);
+        Assert.Equal(MatchingState.Empty, Platform.state);
+    }
+
+    [Fact]
     public void Past_the_tutorial_a_hint_costs_an_ad_and_a_closed_ad_gives_none()
     {
         Assert.False(player.Sees("Video Badge"));

@@ -111,8 +111,9 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
             .Append(Owner.TweenPosition(landing, HintFlightSeconds).With(Ease.OutSine))
             .Call(() =>
             {
-                OnInRange();
+                // Laid in as the second of a pair, it is no longer the player's to pick up.
                 canDrag = true;
+                OnInRange();
             });
     }
 
