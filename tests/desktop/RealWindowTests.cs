@@ -72,7 +72,7 @@ public sealed class RealWindowTests
 
             ClickOnceStill("Continue");
             AwaitEvent("DefaultInterstitial");
-            ClickOnceStill("Close Ad");
+            CloseAd(closed: 1);
             Await(() => display.ColorAt(bumps[^1]) == raised);
 
             ClickOnceStill("Variant 1");
@@ -110,6 +110,17 @@ public sealed class RealWindowTests
         {
             SettledColor(display, places[name]);
             display.Click(places[name]);
+        }
+
+        // A slow machine may draw the card some time after the ad has begun, and a click before that is lost.
+        void CloseAd(int closed)
+        {
+            for (var tries = 1; Events().Count(line => line.Contains("fb_ad_complete")) < closed; tries++)
+            {
+                Assert.True(tries <= 10, "The ad would not close.");
+                ClickOnceStill("Close Ad");
+                Thread.Sleep(1000);
+            }
         }
 
         void AwaitEvent(string text) => Await(() => Events().Any(line => line.Contains(text)), text);
