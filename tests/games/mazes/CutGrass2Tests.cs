@@ -1,6 +1,7 @@
-using Vorla.CutGrass2;
-
 namespace Vorla.Tests.Games.Mazes;
+
+using Vorla.CutGrass2;
+using LawnSounds = Vorla.CutGrass2.LawnSounds;
 
 public sealed class CutGrass2Tests
 {
