@@ -32,6 +32,7 @@ public sealed class LaunchCommand : RootCommand
     /// <summary>Parses the arguments and, unless they are wrong or ask for help, launches. Gives the exit code.</summary>
     public int Run(string[] args, Func<LaunchOptions, ParseResult, int> launch)
     {
+        NativeHeap.Configure();
         SetAction(parsed => launch(OptionsIn(parsed), parsed));
         var parsed = Parse(args);
         if (parsed.Errors.Count > 0)
