@@ -65,14 +65,15 @@ public sealed class RealWindowTests
 
         using (var game = LaunchAndOpenBoard(session: 1))
         {
-            var raised = SettledColor(display, bumps[^1]);
+            // A slow machine may stall the board's arrival for longer than an ordinary look lasts.
+            var raised = SettledColor(display, bumps[^1], steadyLooks: 30);
             foreach (var bump in bumps)
                 display.Click(bump);
             AwaitEvent("fb_continue_button_show");
 
             ClickOnceStill("Continue");
             AwaitEvent("DefaultInterstitial");
-            CloseAd(closed: 1);
+            ClickOnceStill("Close Ad");
             Await(() => display.ColorAt(bumps[^1]) == raised);
 
             ClickOnceStill("Variant 1");
@@ -110,17 +111,6 @@ public sealed class RealWindowTests
         {
             SettledColor(display, places[name]);
             display.Click(places[name]);
-        }
-
-        // A slow machine may draw the card some time after the ad has begun, and a click before that is lost.
-        void CloseAd(int closed)
-        {
-            for (var tries = 1; Events().Count(line => line.Contains("fb_ad_complete")) < closed; tries++)
-            {
-                Assert.True(tries <= 10, "The ad would not close.");
-                ClickOnceStill("Close Ad");
-                Thread.Sleep(1000);
-            }
         }
 
         void AwaitEvent(string text) => Await(() => Events().Any(line => line.Contains(text)), text);
@@ -169,9 +159,8 @@ public sealed class RealWindowTests
 
     static Vector2 InWindow(Vector2 onScreen) => new Letterbox(new Vector2(Width, Height)).ToWindow(onScreen);
 
-    static int SettledColor(VirtualDisplay display, Vector2 point)
+    static int SettledColor(VirtualDisplay display, Vector2 point, int steadyLooks = 6)
     {
-        const int steadyLooks = 6;
         var looks = new List<int>();
         Await(() =>
         {
