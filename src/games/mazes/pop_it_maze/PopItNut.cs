@@ -40,8 +40,6 @@ public sealed class PopItNut : Component
         if (!IsPopped)
             return;
 
-        var left = t / duration;
-        mesh.SetBlendWeight(0, 100 - curve1.At(left) * 100);
-        mesh.SetBlendWeight(1, 100 - curve2.At(left) * 100);
+        BumpInversion.Pose(mesh, curve1, curve2, t / duration);
     }
 }

@@ -61,7 +61,6 @@ public sealed class PopItNut1 : Component
         if (!IsPopped)
             return;
 
-        mesh.SetBlendWeight(0, 100 - curve1.At(t / duration) * 100);
-        mesh.SetBlendWeight(1, 100 - curve2.At(t / duration) * 100);
+        BumpInversion.Pose(mesh, curve1, curve2, t / duration);
     }
 }
