@@ -57,4 +57,23 @@ public sealed class InputTests
         app.Move(Here);
         Assert.Equal((0, 1), (Input.Touches.Length, Input.UiTouches.Length));
     }
+
+    [Theory]
+    [InlineData(0.1f, 10, 0, 2)]
+    [InlineData(0.4f, 10, 0, 1)]
+    [InlineData(0.1f, 200, 0, 1)]
+    [InlineData(0.1f, 10, 200, 1)]
+    public void A_touch_that_begins_just_after_a_tap_near_it_counts_as_its_second_tap(
+        float gap, float apart, float firstTravel, int taps)
+    {
+        using var app = new TestApp();
+        app.Down(Here).Move(Here + new Vector2(firstTravel, 0)).Up(Here).Wait(gap);
+
+        var second = Here + new Vector2(apart, 0);
+        app.Down(second);
+
+        Assert.Equal(taps, Input.Touches[0].TapCount);
+        app.Up(second).Down(second);
+        Assert.Equal(taps + 1, Input.Touches[0].TapCount);
+    }
 }

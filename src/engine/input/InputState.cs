@@ -8,8 +8,16 @@ sealed class InputState
     const float FullTilt = 0.6f;
     const float TiltPerSecond = 4;
 
+    /// <summary>Seconds from a tap's end to the next touch's beginning within which the two count as taps in a row.</summary>
+    const double TapGap = 0.25;
+
+    /// <summary>Screen pixels that a tap may travel, and that may lie between taps in a row.</summary>
+    const float TapSlop = 40;
+
     readonly List<Finger> fingers = [];
     Vector2 lean;
+    double now;
+    (double At, Vector2 Position, int Count)? lastTap;
 
     public List<Touch> AllTouches { get; } = [];
     public List<Touch> GameTouches { get; } = [];
@@ -25,6 +33,7 @@ sealed class InputState
 
     public void Advance(InputFeed feed, float seconds)
     {
+        now += seconds;
         fingers.RemoveAll(static finger => finger.Touch.IsOver);
         foreach (var finger in fingers)
             finger.Touch = finger.Touch with { Phase = TouchPhase.Stationary, Delta = default };
@@ -82,6 +91,9 @@ sealed class InputState
             finger.Touch = finger.Touch with { Phase = TouchPhase.Cancelled };
         else if (report.Kind == Kind.Up || report.Position != finger.Touch.Position)
             finger.MoveTo(report.Position, report.Kind == Kind.Up ? TouchPhase.Ended : TouchPhase.Moved);
+
+        if (finger.Touch.Phase == TouchPhase.Ended)
+            lastTap = finger.IsTap ? (now, finger.Touch.Position, finger.Touch.TapCount) : null;
         return report.Kind != Kind.Down;
     }
 
@@ -100,9 +112,12 @@ sealed class InputState
     void Begin(InputFeed.Report report)
     {
         var id = Enumerable.Range(0, fingers.Count + 1).First(free => fingers.TrueForAll(f => f.Touch.Id != free));
-        fingers.Add(new Finger(report.Source, isPrimary: !fingers.Exists(static f => f.IsPrimary))
+        var taps = lastTap is { } tap && now - tap.At <= TapGap && Vector2.Distance(tap.Position, report.Position) <= TapSlop
+            ? tap.Count + 1
+            : 1;
+        fingers.Add(new Finger(report.Source, isPrimary: !fingers.Exists(static f => f.IsPrimary), report.Position)
         {
-            Touch = new Touch(id, TouchPhase.Began, report.Position, default),
+            Touch = new Touch(id, TouchPhase.Began, report.Position, default, taps),
             IsHiddenFromGame = IsCaptured,
         });
     }
@@ -138,14 +153,22 @@ sealed class InputState
         }
     }
 
-    sealed class Finger(long source, bool isPrimary)
+    sealed class Finger(long source, bool isPrimary, Vector2 start)
     {
+        float travel;
+
         public long Source => source;
         public bool IsPrimary => isPrimary;
         public Touch Touch { get; set; }
         public bool IsHiddenFromGame { get; set; }
 
-        public void MoveTo(Vector2 position, TouchPhase phase) =>
-            Touch = new Touch(Touch.Id, phase, position, Touch.Delta + position - Touch.Position);
+        /// <summary>Whether it has stayed near where it began.</summary>
+        public bool IsTap => travel <= TapSlop;
+
+        public void MoveTo(Vector2 position, TouchPhase phase)
+        {
+            travel = MathF.Max(travel, Vector2.Distance(start, position));
+            Touch = Touch with { Phase = phase, Position = position, Delta = Touch.Delta + position - Touch.Position };
+        }
     }
 }
