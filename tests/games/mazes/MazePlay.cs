@@ -14,6 +14,8 @@ static class MazePlay
         return player.Drag(Middle, Middle + new Vector2(x, y) * Reach, 0.1f).Step(2);
     }
 
+    public static Player DoubleTap(this Player player, Vector2 at) => player.Tap(at).Tap(at);
+
     /// <summary>Waits for the piece to settle, then swipes it over every floor cell of its level.</summary>
     public static Player Win(this Player player, SlidePiece piece, Action? afterEachSwipe = null)
     {

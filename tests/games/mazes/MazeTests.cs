@@ -2,6 +2,8 @@ namespace Vorla.Tests.Games.Mazes;
 
 public sealed class MazeTests
 {
+    static readonly Vector2 Board = new(540, 1000);
+
     public static TheoryData<string> Mazes => ["game_cut_grass", "game_color_ball", "game_pop_it_maze"];
 
     public static TheoryData<GameScene> WithoutLevels =>
@@ -25,6 +27,30 @@ public sealed class MazeTests
         Assert.True(piece.Owner.IsActive && player.Sees("Title"));
         Assert.Equal("Level 1", player.Find<UiText>("Title").Text);
         Assert.All(piece.Owner.Children, look => Assert.Equal(look.LocalScale.X, look.LocalScale.Y, 0.001f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Mazes))]
+    public void A_double_tap_on_the_board_starts_the_level_over_but_not_again_within_a_second(string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var generator = player.Find<MazeGenerator>();
+        var piece = player.Find<SlidePiece>();
+        var start = generator.Level!.startingPos;
+        var away = SlideRule.Directions.First(way => SlideRule.Slide(generator.Level, start, way) != start);
+        player.Swipe(away).Wait(1);
+        var played = generator.mapHolder;
+
+        player.DoubleTap(Board).Wait(0.3f);
+        Assert.NotSame(played, generator.mapHolder);
+        Assert.Equal(start, new Coordinate(piece.x, piece.y));
+
+        var restarted = generator.mapHolder;
+        player.DoubleTap(Board).Wait(0.3f);
+        Assert.Same(restarted, generator.mapHolder);
+
+        player.Wait(1).DoubleTap(Board).Wait(0.3f);
+        Assert.NotSame(restarted, generator.mapHolder);
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class GrassCutterLevelManager : MazeLevelManager
 
         yield return Wait.Seconds(SecondsOfFlowers);
         ShowCompletion();
-        Generator.player.Owner.Active = false;
+        Generator.player.OnGameOver();
     }
 
     protected override void OnLeaving(bool completed)

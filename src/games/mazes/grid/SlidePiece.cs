@@ -9,6 +9,9 @@ public abstract class SlidePiece : Component
     const float SameSpot = 1e-10f;
     const float PlacedHeight = 0.5f;
 
+    /// <summary>Seconds after a double tap's new start before another double tap may start the level over.</summary>
+    const float RestartSeconds = 1;
+
     Action<string>? queue;
     bool wasMoving;
 
@@ -35,6 +38,9 @@ public abstract class SlidePiece : Component
 
     /// <summary>The direction taken from the queue last.</summary>
     public string curAction { get; private set; } = "";
+
+    /// <summary>Whether a double tap may start the level over; false for a second after one has.</summary>
+    public bool canRestart { get; private set; } = true;
 
     /// <summary>True while the piece glides between cells.</summary>
     public bool IsMoving => !Same(Owner.Position, destination);
@@ -71,6 +77,24 @@ public abstract class SlidePiece : Component
 
     /// <summary>The piece's whole step of a frame.</summary>
     public abstract void UpdateControl();
+
+    /// <summary>Takes the piece off the board as its level ends. The next build puts it back.</summary>
+    public void OnGameOver() => Owner.Active = false;
+
+    /// <summary>Whether the first touch of the frame is the second tap of a double tap, and not on a control.</summary>
+    public bool IsDoubleTap() =>
+        Input.Touches.Length > 0 && Input.Touches[0].TapCount == 2 && !UiEvents.IsOverUi(Input.Touches[0].Id);
+
+    /// <summary>Holds off the next double-tap restart for a second.</summary>
+    public IEnumerator<Wait> RestartCooldown()
+    {
+        canRestart = false;
+        yield return Wait.Seconds(RestartSeconds);
+        canRestart = true;
+    }
+
+    // A cooldown that its piece's hiding cut short must not keep the next level from a restart.
+    protected override void OnEnabled() => canRestart = true;
 
     protected override void OnFrame()
     {

@@ -36,6 +36,6 @@ public sealed class ColorBallLevelManager : MazeLevelManager
     {
         yield return Wait.RealSeconds(SecondsToCompletion);
         ShowCompletion();
-        mapGenerator.player.Owner.Active = false;
+        mapGenerator.player.OnGameOver();
     }
 }

@@ -11,14 +11,23 @@ public sealed class LevelManager : MazeLevelManager
 
     protected override string CounterKey => "paint_slider_level";
 
+    /// <summary>Raised for every tile painted; it counts the tile down.</summary>
+    public Action? OnColoring { get; set; }
+
     /// <summary>A tile has been painted.</summary>
     public void Coloring() => Reached();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        OnColoring += Coloring;
+    }
 
     protected override IEnumerator<Wait> EndSteps()
     {
         yield return Wait.Seconds(SecondsToCompletion);
         levelText.Owner.Active = false;
-        mapGenerator.player.Owner.Active = false;
+        mapGenerator.player.OnGameOver();
         ShowCompletion();
     }
 }
