@@ -9,4 +9,11 @@ public static class BumpInversion
         mesh.SetBlendWeight(0, 100 - rim.At(left) * 100);
         mesh.SetBlendWeight(1, 100 - dome.At(left) * 100);
     }
+
+    /// <summary>Stands the bump up again, as it was before it was pressed.</summary>
+    public static void Raise(MeshView mesh)
+    {
+        mesh.SetBlendWeight(0, 0);
+        mesh.SetBlendWeight(1, 0);
+    }
 }

@@ -15,6 +15,10 @@ public static class Maths
     public static float Fraction(float from, float to, float value) =>
         from == to ? 0 : Saturate((value - from) / (to - from));
 
+    /// <summary>Carries a value from one range to another along a straight line, beyond the ends too.</summary>
+    public static float Remap(float value, float fromMin, float fromMax, float toMin, float toMax) =>
+        (value - fromMin) / (fromMax - fromMin) * (toMax - toMin) + toMin;
+
     /// <summary>An S-curve from 0 to 1.</summary>
     public static float Smooth(float t)
     {

@@ -69,4 +69,24 @@ public sealed class PopItMazeTests
         player.Wait(6).Press("Reset").Wait(0.5f);
         Assert.True(player.SeesAd);
     }
+
+    [Fact]
+    public void The_arrow_keys_and_w_a_s_d_send_the_resting_ball_as_swipes_do()
+    {
+        using var player = Player.Open("game_pop_it_maze").Wait(0.5f);
+        var ball = player.Find<PlayerBall>();
+        var level = player.Find<MazeGenerator>().Level!;
+        (Key Key, string Way)[] keys =
+        [
+            (Key.Up, SlideRule.Up), (Key.D, SlideRule.Right), (Key.Down, SlideRule.Down), (Key.A, SlideRule.Left),
+            (Key.W, SlideRule.Up), (Key.Right, SlideRule.Right), (Key.S, SlideRule.Down), (Key.Left, SlideRule.Left),
+        ];
+
+        foreach (var (key, way) in keys)
+        {
+            var expected = SlideRule.Slide(level, new(ball.x, ball.y), way);
+            player.PressKey(key, 0.05f).Wait(1.5f);
+            Assert.Equal(expected, new Coordinate(ball.x, ball.y));
+        }
+    }
 }

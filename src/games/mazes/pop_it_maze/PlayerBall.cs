@@ -29,13 +29,37 @@ public sealed class PlayerBall : SlidePiece, ITriggerEnterHandler
 
     public Color CurrentColor => _gradient.At((float)_currentColorSegment / _colorSegmentCount);
 
+    /// <summary>The steering keys' sideways axis when last read, -1..1.</summary>
+    public float horizontal { get; private set; }
+
+    /// <summary>The steering keys' forward axis when last read, -1..1.</summary>
+    public float vertical { get; private set; }
+
     protected override float GlideSeconds => Clock.Delta;
 
     public override void UpdateControl()
     {
         ReadSwipe(move ??= AttemptMove);
+        HandleEditorInput();
         if (Glide())
             _collider.Enabled = true;
+    }
+
+    /// <summary>W, A, S, D and the arrow keys send the resting ball as the swipes would.</summary>
+    public void HandleEditorInput()
+    {
+        (horizontal, vertical) = (Input.Steering.X, Input.Steering.Y);
+        if (!canMove)
+            return;
+
+        if (Input.Pressed(Key.W) || Input.Pressed(Key.Up))
+            AttemptMove(SlideRule.Up);
+        else if (Input.Pressed(Key.S) || Input.Pressed(Key.Down))
+            AttemptMove(SlideRule.Down);
+        else if (Input.Pressed(Key.A) || Input.Pressed(Key.Left))
+            AttemptMove(SlideRule.Left);
+        else if (Input.Pressed(Key.D) || Input.Pressed(Key.Right))
+            AttemptMove(SlideRule.Right);
     }
 
     public void OnTriggerEnter(Collider other)

@@ -24,7 +24,7 @@ public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_
         stage.Backdrop(Backdrops.PlayMat(Theme.Peach));
         var maze = stage.World.Child("Maze");
         LevelManager? manager = null;
-        var ball = Ball(maze, () => manager!.Coloring());
+        var ball = Ball(maze, () => manager!.OnColoring?.Invoke());
         var silicone = Surface.Silicone(Color.White);
         var generator = maze.Add(new MapGenerator
         {

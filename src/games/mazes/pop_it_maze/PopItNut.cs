@@ -21,6 +21,10 @@ public sealed class PopItNut : Component
     /// <summary>Seconds of the pop still to run.</summary>
     float t;
 
+    /// <summary>Carries a value from one range to another along a straight line.</summary>
+    public static float Remap(float value, float fromMin, float fromMax, float toMin, float toMax) =>
+        Maths.Remap(value, fromMin, fromMax, toMin, toMax);
+
     public void Pop()
     {
         if (IsPopped)
@@ -31,6 +35,16 @@ public sealed class PopItNut : Component
         OnPop?.Invoke();
     }
 
+    /// <summary>Stands the bubble up again, ready to pop.</summary>
+    public void Recover()
+    {
+        BumpInversion.Raise(mesh);
+        IsPopped = false;
+    }
+
+    // A bubble is made standing, whatever pose its mesh view was given.
+    protected override void OnCreated() => Recover();
+
     protected override void OnFrame()
     {
         if (t <= 0)
@@ -40,6 +54,6 @@ public sealed class PopItNut : Component
         if (!IsPopped)
             return;
 
-        BumpInversion.Pose(mesh, curve1, curve2, t / duration);
+        BumpInversion.Pose(mesh, curve1, curve2, Remap(t, 0, duration, 0, 1));
     }
 }

@@ -29,7 +29,7 @@ public sealed class PopItNut1 : Component
     public bool IsPopped { get; private set; }
 
     public static float Remap(float from, float fromMin, float fromMax, float toMin, float toMax) =>
-        (from - fromMin) / (fromMax - fromMin) * (toMax - toMin) + toMin;
+        Maths.Remap(from, fromMin, fromMax, toMin, toMax);
 
     public void Pop(Collider? touched)
     {
@@ -45,8 +45,7 @@ public sealed class PopItNut1 : Component
 
     public void Recover()
     {
-        mesh.SetBlendWeight(0, 0);
-        mesh.SetBlendWeight(1, 0);
+        BumpInversion.Raise(mesh);
         IsPopped = false;
     }
 
