@@ -72,4 +72,23 @@ public sealed class GrassCutterTests
         Assert.Equal(new Vector3(3, 0, 2), generator.CoordToPosition(6, 4));
         Assert.Equal(new Vector3(-4, 0, -3), generator.CoordToPosition(-1, -1));
     }
+
+    [Fact]
+    public void Two_quick_taps_on_a_mower_button_dress_the_mower_with_a_swell_and_do_not_start_the_level_over()
+    {
+        using var player = Player.Open("game_cut_grass").Wait(1);
+        var generator = player.Find<MapGenerator>();
+        var played = generator.mapHolder;
+        var model = player.Find<GrassCutter>().currentModel!;
+        var size = model.LocalScale;
+
+        var largest = 0f;
+        player.DoubleTap(player.PointOf("Variant 0"));
+        for (var frame = 0; frame < 36; frame++)
+            largest = MathF.Max(largest, player.Step().Find<GrassCutter>().currentModel!.LocalScale.X);
+
+        Assert.True(largest > size.X * 1.1f);
+        Assert.Same(played, generator.mapHolder);
+        Assert.Equal(size.X, model.LocalScale.X, 0.001f);
+    }
 }

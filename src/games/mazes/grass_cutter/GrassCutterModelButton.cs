@@ -1,8 +1,16 @@
 namespace Vorla;
 
+/// <summary>One of the mower's models.</summary>
 public sealed class GrassCutterModelButton : SkinButton
 {
     public required GrassCutter player { get; init; }
 
-    protected override void Apply() => player.ChangeModel(index);
+    /// <summary>Raised each time this button puts its model on the mower.</summary>
+    public event Action? OnChangeMaterialEvent;
+
+    protected override void Apply()
+    {
+        player.ChangeModel(index);
+        OnChangeMaterialEvent?.Invoke();
+    }
 }

@@ -126,7 +126,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
     static void Skins(Stage stage, GrassCutter mower)
     {
         var row = stage.Variants(MowerModels.Bodies.Select((_, i) => Portrait.Of(MowerModels.Mower(i), new(24, 150, 0))));
-        row.Root.Add(new GrassCutterModelManager
+        var manager = row.Root.Add(new GrassCutterModelManager
         {
             Row = row,
             adsTriggerManager = stage.Ads,
@@ -136,5 +136,7 @@ public sealed class GrassCutterScene() : MazeScene("game_cut_grass", "mazes/gras
                     new GrassCutterModelButton { Parts = button, index = i, player = mower })),
             ],
         });
+        foreach (var button in manager.modelButton)
+            button.OnChangeMaterialEvent += MazeFrame.Dressed(() => mower.currentModel);
     }
 }

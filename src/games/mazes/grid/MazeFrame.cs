@@ -12,6 +12,11 @@ public static class MazeFrame
     const float ThudVolume = 0.5f;
     static readonly Vector3 Squash = new(0.14f, -0.16f, 0.14f);
 
+    const float DressSeconds = 0.4f;
+
+    /// <summary>How much a piece's look swells for a moment as a new one is put on.</summary>
+    const float DressGrowth = 0.22f;
+
     /// <summary>Drops of paint from under a rolling ball, for a cell a unit wide. White, for tinting.</summary>
     public static ParticleEffect PaintSplash { get; } = Effects.Splash with
     {
@@ -60,6 +65,10 @@ public static class MazeFrame
         look()?.PunchScale(Squash, SquashSeconds);
         thud?.PlayOnce(Sounds.Thuds.GetRandomElement(), ThudVolume);
     };
+
+    /// <summary>What a look button's change does to the piece: its look swells for a moment and settles.</summary>
+    /// <param name="look">Returns the object to swell, which may change from one look to the next.</param>
+    public static Action Dressed(Func<SceneObject?> look) => () => look()?.PunchScale(DressGrowth, DressSeconds);
 
     /// <summary>The completion screen, whose button plays the next level, and the button that starts one over.</summary>
     public static SceneObject Completion(Stage stage, Func<MazeLevelManager> manager)

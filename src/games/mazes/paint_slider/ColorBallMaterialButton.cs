@@ -6,5 +6,12 @@ public sealed class ColorBallMaterialButton : SkinButton
     public required Material mat { get; init; }
     public required ColorBall player { get; init; }
 
-    protected override void Apply() => player.SetMaterial(mat, index == 0);
+    /// <summary>Raised each time this button puts its material on the ball.</summary>
+    public event Action? OnChangeMaterialEvent;
+
+    protected override void Apply()
+    {
+        player.SetMaterial(mat, index == 0);
+        OnChangeMaterialEvent?.Invoke();
+    }
 }

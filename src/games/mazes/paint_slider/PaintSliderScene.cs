@@ -83,7 +83,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
     {
         var materials = PaintModels.BallMaterials();
         var row = stage.Variants(materials.Select((_, i) => PaintModels.Swatch(i)));
-        row.Root.Add(new ColorBallMaterialManager
+        var manager = row.Root.Add(new ColorBallMaterialManager
         {
             Row = row,
             adsTriggerManager = stage.Ads,
@@ -93,5 +93,7 @@ public sealed class PaintSliderScene() : MazeScene("game_color_ball", "mazes/pai
                     new ColorBallMaterialButton { Parts = button, index = i, mat = materials[i], player = ball })),
             ],
         });
+        foreach (var button in manager.materialButton)
+            button.OnChangeMaterialEvent += MazeFrame.Dressed(() => ball.renderer.Owner);
     }
 }
