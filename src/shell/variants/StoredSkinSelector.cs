@@ -50,8 +50,10 @@ public abstract class StoredSkinSelector : Component
         foreach (var skinId in Enumerable.Range(0, Row.Buttons.Count).Where(IsUnlocked))
             HideBadge(skinId);
 
-        Row.Highlight(CurrentSkin);
-        Show(CurrentSkin);
+        // A number stored for a skin that is not the player's, from an older or a damaged file, is not worn for free.
+        var current = IsUnlocked(CurrentSkin) ? CurrentSkin : 0;
+        Row.Highlight(current);
+        Show(current);
     }
 
     bool IsUnlocked(int skinId) => skinId == 0 || _listFidgetSkinsUnlocked.Contains(skinId);

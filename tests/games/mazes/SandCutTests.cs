@@ -77,14 +77,20 @@ public sealed class SandCutTests
             player.Find<CanvasSandCut>().Row.Buttons.Select(button => button.Badge.Active));
     }
 
-    [Fact]
-    public void A_stored_list_of_skin_2_hides_only_its_badge()
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    public void A_stored_list_of_skin_2_hides_only_its_badge_and_a_stored_skin_not_on_it_is_not_worn(int stored, int worn)
     {
-        using var player = Player.Open(Scene, new() { Preferences = { ["Sandcut_SkinUnlocked"] = "[2]" } }).Wait(0.2f);
+        using var player = Player.Open(Scene, new()
+        {
+            Preferences = { ["Sandcut_SkinUnlocked"] = "[2]", ["Sandcut_CurrentSkin"] = stored },
+        }).Wait(0.2f);
 
         Assert.Equal(
             [false, true, false, true, true, true],
             player.Find<CanvasSandCut>().Row.Buttons.Select(button => button.Badge.Active));
+        Assert.Equal(worn, player.Find<SoapPool>().CurrentSkin);
     }
 
     [Fact]
