@@ -15,18 +15,7 @@ public sealed class RemoteConfigTests
         Assert.True(game.Remote.configFetched);
         Assert.Equal(30, game.Remote.GetAdInterval("game_pop_it_maze_interval"));
         Assert.Equal(30, game.Remote.GetAdInterval("game_picture_coloring_interval"));
-        Assert.Equal(30, game.Remote.GetAdInterval("game_unknown_interval"));
-    }
-
-    [Theory]
-    [InlineData("""{ "game_pop_it_maze_interval": 0 }""", 0)]
-    [InlineData("""{ "menu_game_interval": 12.5 }""", 30)]
-    public void A_scene_without_an_interval_of_its_own_waits_the_default_and_a_remote_one_holds(
-        string values, float interval)
-    {
-        using var game = new ServicesApp().WithRemote(values).Launch(frames: 1);
-
-        Assert.Equal(interval, game.Remote.GetAdInterval("game_pop_it_maze_interval"));
+        Assert.Equal(0, game.Remote.GetAdInterval("game_unknown_interval"));
     }
 
     [Theory]

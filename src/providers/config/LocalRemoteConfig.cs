@@ -43,8 +43,6 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
         return Task.CompletedTask;
     }
 
-    public bool Has(string key) => Find(key) is not null;
-
     public string Text(string key) => Find(key)?.ToString() ?? "";
 
     public double Number(string key) => Find(key) as double? ?? 0;

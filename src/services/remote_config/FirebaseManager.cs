@@ -23,12 +23,9 @@ public sealed class FirebaseManager : GlobalReference<FirebaseManager>
 
     static bool IsAppsflyerMarkedUser => ConversionData.Fields.Any(known => Preferences.Has(known.Preference));
 
-    /// <summary>
-    /// The seconds between interstitials for a key: a scene's name followed by "_interval". A key with no value, remote
-    /// or default, takes the default interval, as an interval of none would put an ad at every chance.
-    /// </summary>
+    /// <summary>The seconds between interstitials for a key: a scene's name followed by "_interval".</summary>
     public float GetAdInterval(string name) =>
-        isInitialized && config.Has(name) ? (float)config.Number(name) : RemoteKeys.DefaultIntervalSeconds;
+        isInitialized ? (float)config.Number(name) : RemoteKeys.DefaultIntervalSeconds;
 
     public string GetSlotOrder()
     {

@@ -13,9 +13,6 @@ public interface IRemoteConfig
 
     Task Activate();
 
-    /// <summary>Whether the key has an activated value or a default.</summary>
-    bool Has(string key);
-
     string Text(string key);
     double Number(string key);
     bool Flag(string key);
