@@ -31,7 +31,7 @@ public sealed class MazeTests
 
     [Theory]
     [MemberData(nameof(Mazes))]
-    public void A_double_tap_on_the_board_starts_the_level_over_but_not_again_within_a_second(string maze)
+    public void A_double_tap_leaves_the_level_as_played_and_the_restart_pause_lasts_a_second(string maze)
     {
         using var player = Player.Open(maze).Wait(0.5f);
         var generator = player.Find<MazeGenerator>();
@@ -40,17 +40,18 @@ public sealed class MazeTests
         var away = SlideRule.Directions.First(way => SlideRule.Slide(generator.Level, start, way) != start);
         player.Swipe(away).Wait(1);
         var played = generator.mapHolder;
+        var at = new Coordinate(piece.x, piece.y);
 
         player.DoubleTap(Board).Wait(0.3f);
-        Assert.NotSame(played, generator.mapHolder);
-        Assert.Equal(start, new Coordinate(piece.x, piece.y));
+        Assert.Same(played, generator.mapHolder);
+        Assert.Equal(at, new Coordinate(piece.x, piece.y));
 
-        var restarted = generator.mapHolder;
-        player.DoubleTap(Board).Wait(0.3f);
-        Assert.Same(restarted, generator.mapHolder);
-
-        player.Wait(1).DoubleTap(Board).Wait(0.3f);
-        Assert.NotSame(restarted, generator.mapHolder);
+        piece.Run(piece.RestartCooldown());
+        Assert.False(piece.canRestart);
+        player.Wait(0.9f);
+        Assert.False(piece.canRestart);
+        player.Wait(0.2f);
+        Assert.True(piece.canRestart);
     }
 
     [Theory]

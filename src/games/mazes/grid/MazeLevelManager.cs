@@ -62,17 +62,6 @@ public abstract class MazeLevelManager : Component
         };
     }
 
-    /// <summary>A double tap on the board starts the level over, as the Reset button does.</summary>
-    protected override void OnFrame()
-    {
-        var piece = mapGenerator.player;
-        if (!piece.Owner.IsActive || !piece.canRestart || !piece.IsDoubleTap())
-            return;
-
-        piece.Run(piece.RestartCooldown());
-        ResetLevel();
-    }
-
     /// <summary>Counts one objective reached; the last one ends the level.</summary>
     protected void Reached()
     {

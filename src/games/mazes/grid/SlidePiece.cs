@@ -9,7 +9,7 @@ public abstract class SlidePiece : Component
     const float SameSpot = 1e-10f;
     const float PlacedHeight = 0.5f;
 
-    /// <summary>Seconds after a double tap's new start before another double tap may start the level over.</summary>
+    /// <summary>How long <see cref="RestartCooldown"/> holds <see cref="canRestart"/> false.</summary>
     const float RestartSeconds = 1;
 
     Action<string>? queue;
@@ -39,7 +39,7 @@ public abstract class SlidePiece : Component
     /// <summary>The direction taken from the queue last.</summary>
     public string curAction { get; private set; } = "";
 
-    /// <summary>Whether a double tap may start the level over; false for a second after one has.</summary>
+    /// <summary>False for a second after <see cref="RestartCooldown"/> starts.</summary>
     public bool canRestart { get; private set; } = true;
 
     /// <summary>True while the piece glides between cells.</summary>
@@ -81,11 +81,11 @@ public abstract class SlidePiece : Component
     /// <summary>Takes the piece off the board as its level ends. The next build puts it back.</summary>
     public void OnGameOver() => Owner.Active = false;
 
-    /// <summary>Whether the first touch of the frame is the second tap of a double tap, and not on a control.</summary>
-    public bool IsDoubleTap() =>
-        Input.Touches.Length > 0 && Input.Touches[0].TapCount == 2 && !UiEvents.IsOverUi(Input.Touches[0].Id);
+    /// <summary>Whether the first touch of the frame is the second tap of a double tap. The mazes restart only from
+    /// their button, so a quick pair of taps never throws a level away; this is here for a gesture that wants it.</summary>
+    public bool IsDoubleTap() => Input.Touches.Length > 0 && Input.Touches[0].TapCount == 2;
 
-    /// <summary>Holds off the next double-tap restart for a second.</summary>
+    /// <summary>Clears <see cref="canRestart"/> for a second, a pause for a restart gesture to honour.</summary>
     public IEnumerator<Wait> RestartCooldown()
     {
         canRestart = false;
@@ -93,7 +93,7 @@ public abstract class SlidePiece : Component
         canRestart = true;
     }
 
-    // A cooldown that its piece's hiding cut short must not keep the next level from a restart.
+    // A pause that the piece's hiding cut short must not outlive it.
     protected override void OnEnabled() => canRestart = true;
 
     protected override void OnFrame()
