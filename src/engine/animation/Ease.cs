@@ -20,11 +20,6 @@ public enum Ease
     /// <summary>Overshoots a little and returns.</summary>
     OutBack,
 
-    InOutBack,
-
     /// <summary>Overshoots and rings like a spring.</summary>
     OutElastic,
-
-    /// <summary>Arrives like a dropped ball.</summary>
-    OutBounce,
 }

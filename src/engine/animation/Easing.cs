@@ -20,28 +20,11 @@ public static class Easing
         Ease.InOutSine => BothEnds(Ease.InSine, t),
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => Mirrored(Ease.InBack, t),
-        Ease.InOutBack => BothEnds(Ease.InBack, t),
         Ease.OutElastic => 1 - MathF.Pow(1 - t, 4) * Maths.Cos(3 * 360 * t),
-        Ease.OutBounce => Bounce(t),
         _ => t,
     };
 
     static float Mirrored(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 
     static float BothEnds(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
-
-    // A fall and three hops, each half as long as the one before and so a quarter as high.
-    static float Bounce(float t)
-    {
-        const float FallsInAll = 1 + 1 + 0.5f + 0.25f;
-        var time = t * FallsInAll;
-        var (apexTime, halfLength) = time switch
-        {
-            < 1 => (0f, 1f),
-            < 2 => (1.5f, 0.5f),
-            < 2.5f => (2.25f, 0.25f),
-            _ => (2.625f, 0.125f),
-        };
-        return 1 - halfLength * halfLength + (time - apexTime) * (time - apexTime);
-    }
 }

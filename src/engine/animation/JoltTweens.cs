@@ -3,7 +3,7 @@ namespace Vorla.Engine;
 /// <summary>
 /// Punches swing one way and ring out; shakes rattle at random and fade. Both add to the local pose and take back
 /// what they added, so that however many overlap, the object comes to rest as it was. Setting the same property
-/// meanwhile loses that count: finish the object's tweens first.
+/// meanwhile loses that count: let the jolts end first.
 /// </summary>
 public static class JoltTweens
 {

@@ -52,53 +52,10 @@ public static class PoseTweens
             () => item.LocalRotation, seconds, (from, share) => item.LocalRotation = Arc(from, to, share));
 
         /// <summary>Turns the shortest way to these angles, in degrees.</summary>
-        public Tween TweenAngles(Vector3 to, float seconds) => item.TweenRotation(Quaternion.FromAngles(to), seconds);
-
-        /// <summary>Turns the shortest way to these angles, in degrees.</summary>
         public Tween TweenLocalAngles(Vector3 to, float seconds) =>
             item.TweenLocalRotation(Quaternion.FromAngles(to), seconds);
-
-        /// <summary>Turns by that many degrees about its own axes, however many full turns they make.</summary>
-        public Tween TweenSpin(Vector3 degrees, float seconds) => item.TweenFrom(
-            () => item.LocalRotation,
-            seconds,
-            (from, share) => item.LocalRotation = from * Quaternion.FromAngles(degrees * share));
-
-        /// <summary>Hops to a world point in arcs of that height, at a steady pace.</summary>
-        public Tween TweenJump(Vector3 to, float height, float seconds, int hops = 1)
-        {
-            return item.TweenFrom(() => item.Position, seconds, Show).With(Ease.Linear);
-
-            void Show(Vector3 from, float share)
-            {
-                var hop = Maths.Wrap(share * hops, 1);
-                item.Position = Vector3.Lerp(from, to, share) + Vector3.Up * (4 * height * hop * (1 - hop));
-            }
-        }
-
-        /// <summary>Travels from where it stands through the world points, in straight legs.</summary>
-        public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds) => item.TweenFrom<Vector3[]>(
-            () => [item.Position, .. points], seconds, (route, share) => item.Position = Along(route, share));
     }
 
     static Quaternion Arc(Quaternion from, Quaternion to, float share) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, share));
-
-    static Vector3 Along(Vector3[] route, float share)
-    {
-        var length = 0f;
-        for (var i = 1; i < route.Length; i++)
-            length += Vector3.Distance(route[i - 1], route[i]);
-
-        var left = length * share;
-        for (var i = 1; i < route.Length && share < 1; i++)
-        {
-            var leg = Vector3.Distance(route[i - 1], route[i]);
-            if (left < leg)
-                return Vector3.Mix(route[i - 1], route[i], left / leg);
-            left -= leg;
-        }
-
-        return route[^1];
-    }
 }

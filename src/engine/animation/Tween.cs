@@ -24,7 +24,6 @@ public abstract class Tween
     double passes = 1;
     LoopStyle loopStyle;
     bool unscaled;
-    Action? moved;
     Action? finished;
 
     // Doubles, so that an endless loop is still smooth hours later.
@@ -106,13 +105,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Runs the action after every move.</summary>
-    public Tween Meanwhile(Action action)
-    {
-        moved += action;
-        return this;
-    }
-
     /// <summary>Runs the action when the last pass ends; not when the tween is stopped.</summary>
     public Tween Then(Action action)
     {
@@ -187,7 +179,6 @@ public abstract class Tween
         if (IsCutShort)
             return;
 
-        moved?.Invoke();
         if (!atEnd)
             return;
 

@@ -14,30 +14,10 @@ sealed class TweenSystem : EngineSystem
         tween.IsListed = true;
     }
 
-    public bool IsPlayingFor(SceneObject owner)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Owner == owner && tween is { IsPlaying: true, IsStep: false })
-                return true;
-        }
-
-        return false;
-    }
-
     public void StopAllOf(SceneObject owner)
     {
         foreach (var tween in tweens)
             tween.StopIfOwnedBy(owner);
-    }
-
-    public void FinishAllOf(SceneObject owner)
-    {
-        for (int i = 0, count = tweens.Count; i < count; i++)
-        {
-            if (tweens[i].Owner == owner && tweens[i] is { IsOver: false, IsStep: false })
-                tweens[i].Finish();
-        }
     }
 
     internal override void OnAnimate()

@@ -38,12 +38,7 @@ public static class Tweens
         /// <summary>A call that, unlike a routine, is still made if the object is deactivated meanwhile.</summary>
         public Tween CallAfter(float seconds, Action action) => owner.Sequence().Wait(seconds).Then(action);
 
-        public bool IsTweening => TweenSystem.Current.IsPlayingFor(owner);
-
         /// <summary>Ends the object's tweens where they stand, its steps in others' sequences included.</summary>
         public void StopTweens() => TweenSystem.Current.StopAllOf(owner);
-
-        /// <summary>Sends the object's tweens to their ends, and runs what follows them.</summary>
-        public void FinishTweens() => TweenSystem.Current.FinishAllOf(owner);
     }
 }

@@ -91,19 +91,18 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Tweens_outlast_hiding_but_not_stopping_or_their_owner()
     {
-        var (stopped, destroyed, finished) = (new SceneObject("A"), new SceneObject("B"), new SceneObject("C"));
+        var (stopped, destroyed) = (new SceneObject("A"), new SceneObject("B"));
         List<SceneObject> ended = [];
-        foreach (var item in new[] { box, stopped, destroyed, finished })
+        foreach (var item in new[] { box, stopped, destroyed })
             item.TweenX(1, 1).Then(() => ended.Add(item));
 
         box.Active = false;
         stopped.StopTweens();
         destroyed.Destroy();
-        finished.FinishTweens();
         app.Wait(2);
 
-        Assert.Equal([finished, box], ended);
-        Assert.Equal((1, 0), (finished.Position.X, stopped.Position.X));
+        Assert.Equal([box], ended);
+        Assert.Equal((1, 0), (box.Position.X, stopped.Position.X));
     }
 
     [Fact]
@@ -119,16 +118,13 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void Angles_turn_the_short_way_and_a_spin_goes_all_the_way_round()
+    public void Angles_turn_the_short_way()
     {
-        var wheel = new SceneObject("Wheel");
-        box.TweenAngles(new(0, 340, 0), 1).With(Ease.Linear);
-        wheel.TweenSpin(new(0, 0, 540), 1).With(Ease.Linear);
+        box.TweenLocalAngles(new(0, 340, 0), 1).With(Ease.Linear);
 
         app.Wait(0.5f);
 
         Assert.Equal(350, box.Angles.Y, 1);
-        Assert.Equal(270, wheel.Angles.Z, 1);
     }
 
     [Fact]
