@@ -55,8 +55,6 @@ public sealed class Animator : Component
 
     public void SetFlag(string name, bool value) => numbers[name] = value ? 1 : 0;
 
-    public bool GetFlag(string name) => GetNumber(name) != 0;
-
     public void SetNumber(string name, float value) => numbers[name] = value;
 
     /// <summary>0 until it has been set.</summary>

@@ -22,7 +22,4 @@ public sealed record Transition
 
     public static Transition OnFlag(string flag, bool value, string to, string? from = null) =>
         new(flag, value ? 1 : 0, to, from);
-
-    public static Transition OnNumber(string number, int value, string to, string? from = null) =>
-        new(number, value, to, from);
 }
