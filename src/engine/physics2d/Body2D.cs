@@ -150,9 +150,6 @@ public sealed class Body2D : Component
     /// <summary>Turns the short way to that angle during the next physics step.</summary>
     public void TurnTo(float degrees) => destinationAngle = degrees;
 
-    /// <summary>The velocity of the body's material at a world point.</summary>
-    public Vector2 VelocityAt(Vector2 point) => Settled().GetLinearVelocityFromWorldPoint(point.ToSolver()).ToEngine();
-
     protected override void OnEnabled()
     {
         Follower.Jump(Pose2D.Of(Owner));

@@ -17,13 +17,6 @@ public static class Physics2D
     public static void IgnoreLayers(int layer, int other, bool ignore = true) =>
         World2D.Current.IgnoreLayers(layer, other, ignore);
 
-    /// <summary>Lets two colliders pass through each other.</summary>
-    public static void IgnorePair(Collider2D collider, Collider2D other, bool ignore = true)
-    {
-        collider.Ignore(other, ignore);
-        other.Ignore(collider, ignore);
-    }
-
     /// <summary>The first collider along a ray, leaving out any that the ray starts inside.</summary>
     public static RayHit2D? Raycast(Vector2 origin, Vector2 direction, float distance = 1000, LayerMask layers = default) =>
         World2D.Current.Queries.Cast(origin, direction.Normalized, distance, layers);

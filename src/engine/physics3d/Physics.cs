@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-
 namespace Vorla.Engine;
 
 /// <summary>Questions about the 3D colliders, and the settings of the active scene, which go when it goes.</summary>
@@ -29,7 +27,7 @@ public static class Physics
         set => World.Settings.Substeps = Math.Max(1, value);
     }
 
-    /// <summary>Whether rays, overlaps and the pointer find triggers, as they do at first.</summary>
+    /// <summary>Whether rays and the pointer find triggers, as they do at first.</summary>
     public static bool QueriesHitTriggers
     {
         get => World.Settings.QueriesHitTriggers;
@@ -48,13 +46,6 @@ public static class Physics
     /// <summary>Lets the colliders of two layers, or of one, pass through each other unnoticed.</summary>
     public static void IgnoreLayers(int first, int second) => World.Settings.IgnoreLayers(first, second);
 
-    /// <summary>Lets two colliders pass through each other unnoticed.</summary>
-    public static void IgnorePair(Collider a, Collider b)
-    {
-        (a.IgnoredIds ??= []).Add(b.Id);
-        (b.IgnoredIds ??= []).Add(a.Id);
-    }
-
     /// <summary>Finds the first collider along the ray, leaving out any that it starts inside.</summary>
     public static bool Raycast(
         Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask layers = default)
@@ -70,29 +61,6 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Replaces the list's content with every collider along the ray, nearest first.</summary>
-    public static void RaycastAll(
-        Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask layers = default)
-    {
-        hits.Clear();
-        var filter = new Filter(layers, QueriesHitTriggers);
-        foreach (var collider in World.Index.Along(ray))
-        {
-            if (filter.Takes(collider) && collider.Raycast(ray, out var hit, maxDistance))
-                hits.Add(hit);
-        }
-
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
-    /// <summary>Replaces the list's content with the colliders that reach into the ball.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, List<Collider> found, LayerMask layers = default) =>
-        Overlap(SupportPrimitives.CreateSphere(radius), Box.Around(center, new Vector3(2 * radius)), found, layers);
-
-    /// <summary>Replaces the list's content with the colliders that reach into the box.</summary>
-    public static void OverlapBox(Box box, List<Collider> found, LayerMask layers = default) =>
-        Overlap(SupportPrimitives.CreateBox(box.Size / 2), box, found, layers);
-
     /// <summary>Puts an object somewhere. Unlike setting its position, it touches no trigger on the way.</summary>
     public static void Teleport(this SceneObject thing, Vector3 position)
     {
@@ -101,17 +69,6 @@ public static class Physics
             collider.LastSeen = null;
         foreach (var body in thing.AllBelow<Body>())
             body.HasJumped = true;
-    }
-
-    static void Overlap<T>(T shape, Box bounds, List<Collider> found, LayerMask layers) where T : ISupportMappable
-    {
-        found.Clear();
-        var filter = new Filter(layers, QueriesHitTriggers);
-        foreach (var collider in World.Index.Near(bounds))
-        {
-            if (filter.Takes(collider) && Overlaps.With(collider, shape, new(bounds.Center, Quaternion.Identity)))
-                found.Add(collider);
-        }
     }
 
     readonly struct Filter(LayerMask layers, bool triggers)

@@ -18,5 +18,5 @@ sealed class PhysicsSettings
     }
 
     public bool CanMeet(Collider a, Collider b) =>
-        (ignoredLayers[a.Owner.Layer] >> b.Owner.Layer & 1) == 0 && a.IgnoredIds?.Contains(b.Id) != true;
+        (ignoredLayers[a.Owner.Layer] >> b.Owner.Layer & 1) == 0;
 }

@@ -142,18 +142,17 @@ public sealed class Body2DTests : IDisposable
     }
 
     [Fact]
-    public void Ignored_layers_and_pairs_fall_through()
+    public void Ignored_layers_fall_through()
     {
-        var floor = Floor().Require<Collider2D>();
-        var (ghost, stranger, plain) = (Ball(-2, 1), Ball(0, 1), Ball(2, 1));
+        Floor();
+        var (ghost, plain) = (Ball(-2, 1), Ball(2, 1));
         ghost.Owner.Layer = 9;
         app.Wait(1.5f);
 
         Physics2D.IgnoreLayers(9, 0);
-        Physics2D.IgnorePair(floor, stranger.Owner.Require<Collider2D>());
         app.Wait(1);
 
-        Assert.Equal([true, true, false], new[] { ghost, stranger, plain }.Select(ball => ball.Position.Y < -2));
+        Assert.Equal([true, false], new[] { ghost, plain }.Select(ball => ball.Position.Y < -2));
     }
 
     [Fact]

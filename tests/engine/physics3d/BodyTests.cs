@@ -241,19 +241,18 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void Ignored_layers_and_pairs_pass_through_each_other()
+    public void Ignored_layers_pass_through_each_other()
     {
-        var floor = Floor();
-        var balls = Enumerable.Range(0, 3)
+        Floor();
+        var balls = Enumerable.Range(0, 2)
             .Select(i => Put(new SphereCollider(), new(2 * i, 1, 0), new Body()).Owner)
             .ToList();
         balls[0].Layer = 5;
         Physics.IgnoreLayers(5, 0);
-        Physics.IgnorePair(floor, balls[1].Require<Collider>());
 
         app.Wait(1.5f);
 
-        Assert.Equal([true, true, false], balls.Select(ball => ball.Position.Y < -2));
+        Assert.Equal([true, false], balls.Select(ball => ball.Position.Y < -2));
     }
 
     [Fact]

@@ -80,17 +80,13 @@ public sealed class QueryTests : IDisposable
     {
         Collider[] row = [.. Enumerable.Range(0, 3).Select(i => Put(new SphereCollider(), new(0, 0, 2 + 2 * i)))];
         (row[0].IsTrigger, row[2].Owner.Layer) = (true, 7);
-        var (ray, hits, found) = (new Ray(Vector3.Zero, Vector3.Forward), new List<RayHit>(), new List<Collider>());
+        var ray = new Ray(Vector3.Zero, Vector3.Forward);
 
-        Physics.RaycastAll(ray, hits);
-        Assert.Equal(row, hits.Select(hit => hit.Collider));
-        Physics.RaycastAll(ray, hits, layers: LayerMask.Only(7));
-        Assert.Equal([row[2]], hits.Select(hit => hit.Collider));
-        Physics.OverlapSphere(new(1, 0, 4), 1.5f, found);
-        Assert.Equal([row[1]], found);
-
+        Assert.Equal(row[0], First(LayerMask.All));
+        Assert.Equal(row[2], First(LayerMask.Only(7)));
         Physics.QueriesHitTriggers = false;
-        Physics.OverlapBox(new(new(-1), new(9)), found, LayerMask.Except(7));
-        Assert.Equal([row[1]], found);
+        Assert.Equal(row[1], First(LayerMask.Except(7)));
+
+        Collider? First(LayerMask layers) => Physics.Raycast(ray, out var hit, layers: layers) ? hit.Collider : null;
     }
 }

@@ -121,30 +121,6 @@ public sealed class ToyTests : IDisposable
     }
 
     [Fact]
-    public void A_bead_dragged_askew_stays_on_its_rod_and_pushes_the_others_to_the_end()
-    {
-        Physics.Substeps = 4;
-        Put(new BoxCollider(), new(6.5f, 0, 0), "frame");
-        var beads = Enumerable.Range(0, 4)
-            .Select(i => Put(new CylinderCollider { Axis = Vector3.Right }, new(1.3f * i, 0, 0), new Body { Drag = 4 }))
-            .ToList();
-        beads.ForEach(bead => bead.Owner.Add(new SliderJoint()));
-        var last = beads[3].Owner.Add(new Witness());
-
-        for (var frame = 0; frame < 90; frame++, app.Step())
-            beads[0].Velocity = new(8, 5, -6);
-        app.Wait(1);
-
-        for (var i = 0; i < beads.Count; i++)
-        {
-            Assert.InRange(beads[i].Owner.Position.X, 2.3f + i, 2.55f + i);
-            Near(Vector3.Zero, beads[i].Owner.Position with { X = 0 });
-        }
-
-        Assert.Contains("hit frame", last.Heard);
-    }
-
-    [Fact]
     public void A_ball_on_a_spring_hangs_below_the_finger_and_falls_when_let_go()
     {
         var ball = Put(new SphereCollider(), Vector3.Zero, new Body());

@@ -23,7 +23,6 @@ public abstract class Collider2D : Component
     static int lastSerial;
 
     readonly Action markStale;
-    HashSet<Collider2D>? ignored;
     SolverBody? mount;
     Matrix3x2 fit;
     bool isStale;
@@ -142,17 +141,6 @@ public abstract class Collider2D : Component
                 return true;
         }
         return false;
-    }
-
-    internal bool Ignores(Collider2D other) => ignored?.Contains(other) ?? false;
-
-    internal void Ignore(Collider2D other, bool ignore)
-    {
-        if (ignore)
-            (ignored ??= []).Add(other);
-        else
-            ignored?.Remove(other);
-        Carrier?.WakeUp();
     }
 
     internal void MarkStale()

@@ -123,7 +123,7 @@ sealed class World2D : EngineSystem
     }
 
     public bool MayMeet(Collider2D a, Collider2D b) =>
-        (ignoredLayers[a.Owner.Layer] >> b.Owner.Layer & 1) == 0 && !a.Ignores(b);
+        (ignoredLayers[a.Owner.Layer] >> b.Owner.Layer & 1) == 0;
 
     public void RefreshLater(Collider2D collider) => staleColliders.Add(collider);
 

@@ -57,8 +57,6 @@ public abstract class Collider : Component
 
     internal ColliderIndex.Entry? Entry { get; set; }
 
-    internal HashSet<int>? IgnoredIds { get; set; }
-
     /// <summary>Zero for a convex collider.</summary>
     internal virtual int TriangleCount => 0;
 
