@@ -108,10 +108,6 @@ public static class Modelling
         });
     }
 
-    /// <summary>Curled towards +x as it leaves y = 0, round a circle of that radius: a banana from a capsule.</summary>
-    public static Mesh Bent(this Mesh mesh, float radius) => mesh.Deformed(at =>
-        new Vector3(radius - (radius - at.X) * MathF.Cos(at.Y / radius), (radius - at.X) * MathF.Sin(at.Y / radius), at.Z));
-
     /// <summary>Wrung about y, by so many degrees per unit of height.</summary>
     public static Mesh Twisted(this Mesh mesh, float degreesPerUnit) =>
         mesh.Deformed(at => Quaternion.About(Vector3.Up, at.Y * degreesPerUnit) * at);

@@ -19,21 +19,6 @@ public static class Backdrops
               stroke-linecap="round" stroke-dasharray="14 13"/>
         """)));
 
-    /// <summary>A wall behind a wooden counter, whose far edge is that many pixels above the screen's bottom.</summary>
-    public static Sprite Counter(Color wall, float edgeHeight)
-    {
-        var edge = Screen.Height - edgeHeight;
-        return Lit($"""
-            {Wall(wall)}{Boards(Theme.LightWood, edge, plankHeight: 190)}
-            <linearGradient id="nook" x2="0" y2="1">
-              <stop stop-color="{Theme.Ink}" stop-opacity=".28"/><stop offset="1" stop-color="{Theme.Ink}" stop-opacity="0"/>
-            </linearGradient>
-            <rect y="{edge}" width="1080" height="90" fill="url(#nook)"/>
-            <rect y="{edge - 46}" width="1080" height="46" fill="{Theme.Paper}"/>
-            <rect y="{edge - 52}" width="1080" height="10" fill="{wall.Shade(1)}"/>
-            """);
-    }
-
     static string Wash(Color color) => $"""
         <linearGradient id="wash" x2="0" y2="1">
           <stop stop-color="{color.Lighter(0.2f)}"/><stop offset="1" stop-color="{Color.Mix(color, color * color * color, 0.8f)}"/>

@@ -16,8 +16,6 @@ public static class Chance
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    public static Vector2 InCircle(float radius = 1) => Vector2.Polar(Range(0f, 360f), radius * MathF.Sqrt(Value));
-
     public static Vector3 Direction()
     {
         var z = Range(-1f, 1f);

@@ -40,7 +40,6 @@ public class ShapesTests
         ["warped loop"] = (() => Shapes.Tube([(1, 0, 0), (0, 1, 1), (-1, 0, 0.3f), (0, -1, 2), (1, 0, 0)], 0.15f), null),
         ["spring"] = (() => Shapes.Tube(t => (Maths.Cos(t * 900), t * 2, Maths.Sin(t * 900)), 40, 0.15f), null),
         ["mirrored"] = (() => Shapes.Cone(1, 3).Turned(z: 40).Moved(3).Paired(), 2 * Pi),
-        ["banana"] = (() => Shapes.Ellipsoid(0.3f, 1.5f, 0.3f, Detail.High).Bent(1.5f), 0.18f * Pi),
         ["striped"] = (() =>
             Shapes.Sphere(1, Detail.High).Painted(Color.Hex(0xFF6B6B), at => MathF.Sin(at.X * 7 + 1)), 4.19f),
         ["gem"] = (() => Shapes.Sphere(1, Detail.Least).Faceted(), 4 / 3f),

@@ -41,9 +41,6 @@ public class UiText : UiGraphic
         }
     } = Color.White;
 
-    /// <summary>The room that the text takes at its full size, wrapped to the rectangle if it wraps.</summary>
-    public Vector2 PreferredSize => Unfitted.Measure();
-
     protected override Texture Texture => Font.Atlas;
 
     private protected override Color Tint => Color.White;
