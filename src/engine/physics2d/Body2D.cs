@@ -15,9 +15,7 @@ public sealed class Body2D : Component
     Vector2 force;
     float torque;
     Vector2? destination;
-    float? destinationAngle;
     Vector2 velocityBeforeMove;
-    float spinBeforeMove;
     bool massIsStale = true;
 
     public Body2D() => Follower = new PoseFollower2D(this);
@@ -103,7 +101,7 @@ public sealed class Body2D : Component
     public void Stop()
     {
         Solver.ResetDynamics();
-        (force, torque, destination, destinationAngle) = (default, 0, null, null);
+        (force, torque, destination) = (default, 0, null);
     }
 
     public void AddForce(Vector2 push, ForceKind kind = ForceKind.Force)
@@ -147,9 +145,6 @@ public sealed class Body2D : Component
     /// <summary>Travels there during the next physics step, pushing whatever is in the way.</summary>
     public void MoveTo(Vector2 position) => destination = position;
 
-    /// <summary>Turns the short way to that angle during the next physics step.</summary>
-    public void TurnTo(float degrees) => destinationAngle = degrees;
-
     protected override void OnEnabled()
     {
         Follower.Jump(Pose2D.Of(Owner));
@@ -185,9 +180,7 @@ public sealed class Body2D : Component
         }
 
         (force, torque) = (default, 0);
-        (velocityBeforeMove, spinBeforeMove) = (Velocity, AngularVelocity);
-        if (destinationAngle is { } angle)
-            AngularVelocity = Maths.Turn(Solver.Rotation * Maths.DegreesPerRadian, angle) / Clock.PhysicsStep;
+        velocityBeforeMove = Velocity;
         if (destination is { } position)
         {
             // The solver moves the centre of mass, which swings about the object's origin as it turns.
@@ -201,9 +194,7 @@ public sealed class Body2D : Component
     {
         if (destination is not null)
             Velocity = velocityBeforeMove;
-        if (destinationAngle is not null)
-            AngularVelocity = spinBeforeMove;
-        (destination, destinationAngle) = (null, null);
+        destination = null;
     }
 
     /// <summary>The solver's body, once it has heard of everything that game code has changed.</summary>

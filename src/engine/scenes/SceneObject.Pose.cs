@@ -82,16 +82,6 @@ public sealed partial class SceneObject
     public void Turn(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.About(localAxis, degrees));
 
-    /// <summary>Turns on the spot about a world axis.</summary>
-    public void TurnInWorld(Vector3 axis, float degrees) => Rotation = Quaternion.About(axis, degrees) * Rotation;
-
-    /// <summary>Swings about a world axis through <paramref name="pivot"/>, turning as it goes.</summary>
-    public void Orbit(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        Position = pivot + Quaternion.About(axis, degrees) * (Position - pivot);
-        TurnInWorld(axis, degrees);
-    }
-
     /// <summary>Points the object's z axis at a world point.</summary>
     public void Face(Vector3 target, Vector3? up = null) => Rotation = Quaternion.Facing(target - Position, up);
 

@@ -14,7 +14,4 @@ public sealed class Settings(IReadOnlyDictionary<string, object> values)
 
     /// <summary>The number under the key, or the fallback when it is absent or not a number.</summary>
     public double Number(string key, double fallback = 0) => values.GetValueOrDefault(key) as double? ?? fallback;
-
-    /// <summary>The flag under the key, or the fallback when it is absent or not true or false.</summary>
-    public bool Flag(string key, bool fallback = false) => values.GetValueOrDefault(key) as bool? ?? fallback;
 }

@@ -22,7 +22,9 @@ public sealed class ToyTests : IDisposable
             .Select(i => Put(new SphereCollider { Bounce = 1, Friction = 0 }, new(1.01f * i, 0, 0), new Body()).Owner)
             .ToList();
         balls.ForEach(ball => ball.Add(new HingeJoint { Anchor = new(0, length, 0) }));
-        balls[0].Orbit(new(0, length, 0), Vector3.Forward, -30);
+        var (pivot, swing) = (new Vector3(0, length, 0), Quaternion.About(Vector3.Forward, -30));
+        balls[0].Position = pivot + swing * (balls[0].Position - pivot);
+        balls[0].Rotation = swing * balls[0].Rotation;
         var drop = balls[0].Position.Y;
 
         var there = Heights(seconds: 2.5f);
