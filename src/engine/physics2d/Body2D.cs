@@ -28,8 +28,6 @@ public sealed class Body2D : Component
     /// <summary>How hard it is to spin, in mass times units squared; null works it out from its colliders.</summary>
     public float? Inertia { get; set => Weigh(ref field, value); }
 
-    public bool FreezeRotation { get; set => Weigh(ref field, value); }
-
     /// <summary>
     /// A kinematic body pushes others, but moves only by its velocity, <see cref="MoveTo"/> or its object.
     /// </summary>
@@ -130,7 +128,7 @@ public sealed class Body2D : Component
     /// <summary>A torque of 1 on an inertia of 1 gains a radian a second every second.</summary>
     public void AddTorque(float twist, ForceKind kind = ForceKind.Force)
     {
-        if (Kinematic || FreezeRotation)
+        if (Kinematic)
             return;
 
         var inertia = Settled().Inertia - Solver.Mass * Solver.LocalCenter.LengthSquared();
@@ -242,7 +240,6 @@ public sealed class Body2D : Component
         var velocity = Velocity;
         Solver.BodyType = Kinematic ? BodyType.Kinematic : BodyType.Dynamic;
         Solver.IgnoreCCD = Kinematic;
-        Solver.FixedRotation = FreezeRotation;
         Solver.Mass = Mass;
         Solver.LocalCenter = center.ToSolver();
         Solver.Inertia = inertia + Mass * center.LengthSquared();

@@ -9,9 +9,6 @@ public sealed class Buoyancy2D : Component, ITriggerStayHandler2D
     /// <summary>Mass per square unit: a body floats if its mass is less than this times its area.</summary>
     public float Density { get; set; } = 2;
 
-    /// <summary>The height of the surface above the object, in world units; by default the trigger is full.</summary>
-    public float SurfaceLevel { get; set; } = float.PositiveInfinity;
-
     /// <summary>The share of its velocity that a body under the surface loses a second.</summary>
     public float Drag { get; set; } = 1;
 
@@ -25,7 +22,7 @@ public sealed class Buoyancy2D : Component, ITriggerStayHandler2D
         if (other is not { IsTrigger: false, Carrier: { } body } || !Layers.Contains(other.Owner.Layer))
             return;
 
-        var surface = MathF.Min(Owner.Position.Y + SurfaceLevel, Owner.Require<Collider2D>().Bounds.Max.Y);
+        var surface = Owner.Require<Collider2D>().Bounds.Max.Y;
         foreach (var piece in other.Pieces)
         {
             var bounds = piece.Shape.BoundsAt(body.Solver.GetTransform());

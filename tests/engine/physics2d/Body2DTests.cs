@@ -178,8 +178,8 @@ public sealed class Body2DTests : IDisposable
     [InlineData(0.2f, -1)]
     public void A_floating_body_turns_its_heavy_end_down(float centerOfMass, float up)
     {
-        Thing(0, 0, new BoxCollider2D { Size = new(20, 20), IsTrigger = true },
-            new Buoyancy2D { SurfaceLevel = 0, Density = 8 / MathF.PI, Drag = 3, AngularDrag = 3 });
+        Thing(0, -10, new BoxCollider2D { Size = new(20, 20), IsTrigger = true },
+            new Buoyancy2D { Density = 8 / MathF.PI, Drag = 3, AngularDrag = 3 });
         var buoy = Ball(0, -3);
         buoy.Owner.Angles = new Vector3(0, 0, 80);
         buoy.LocalCenterOfMass = new Vector2(0, centerOfMass);

@@ -60,16 +60,15 @@ public sealed class Joint2DTests : IDisposable
     }
 
     [Fact]
-    public void A_motor_turns_a_hinge_counter_clockwise_up_to_its_limit()
+    public void A_hinge_holds_a_falling_arm_at_its_limit()
     {
         var arm = Thing(2, 0, new BoxCollider2D { Size = new(1, 0.2f) }).Add(new Body2D());
         arm.Owner.LocalScale = new Vector3(2);
-        arm.Owner.Add(new HingeJoint2D { Anchor = new(-0.5f, 0), Limits = (-10, 60), MotorSpeed = 90, MotorTorque = 99 });
+        arm.Owner.Add(new HingeJoint2D { Anchor = new(-0.5f, 0), Limits = (-10, 60) });
 
-        app.Steps(25);
-        Assert.Equal(45, arm.Angle, 1f);
-        app.Wait(1);
-        AssertNear(new Vector2(1, 0) + Vector2.Polar(60), arm.Position, 0.06f);
+        app.Wait(2);
+        Assert.Equal(-10, arm.Angle, 1f);
+        AssertNear(new Vector2(1, 0) + Vector2.Polar(-10), arm.Position, 0.06f);
     }
 
     [Theory]

@@ -82,16 +82,15 @@ public sealed class UiEventTests : IDisposable
     }
 
     [Fact]
-    public void A_group_keeps_exactly_one_toggle_on()
+    public void A_toggle_flips_at_each_tap_and_shows_its_mark_while_on()
     {
-        var group = new UiToggleGroup();
         var mark = canvas.Ui("Mark");
-        var a = canvas.Ui("a", UiRect.Centered(200, 200), new UiToggle { IsOn = true, Group = group, Mark = mark });
-        var b = canvas.Ui("b", UiRect.Centered(200, 200, 300), new UiToggle { Group = group });
+        var toggle = canvas.Ui("Toggle", UiRect.Centered(200, 200), new UiToggle { IsOn = true, Mark = mark });
 
-        app.Tap(Aside).Tap(Aside);
-
-        Assert.Equal((false, true, false), (a.IsOn, b.IsOn, mark.Active));
+        app.Tap(Middle);
+        Assert.Equal((false, false), (toggle.IsOn, mark.Active));
+        app.Tap(Middle).Tap(Aside);
+        Assert.Equal((true, true), (toggle.IsOn, mark.Active));
     }
 
     [Fact]

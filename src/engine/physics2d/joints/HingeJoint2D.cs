@@ -10,12 +10,6 @@ public sealed class HingeJoint2D : PairJoint2D
     /// <summary>How far it may turn from its first pose, in degrees counter-clockwise; null is freely.</summary>
     public (float Min, float Max)? Limits { get; set => Change(ref field, value); }
 
-    /// <summary>In degrees a second, counter-clockwise.</summary>
-    public float MotorSpeed { get; set => Change(ref field, value); }
-
-    /// <summary>The most that the motor gives; 0 is no motor. With no speed, it makes the hinge stiff.</summary>
-    public float MotorTorque { get; set => Change(ref field, value); }
-
     private protected override Joints.Joint Link(SolverBody other, SolverBody own) =>
         new Joints.RevoluteJoint(other, own, SolverVector.Zero, SolverVector.Zero);
 
@@ -23,8 +17,6 @@ public sealed class HingeJoint2D : PairJoint2D
     {
         var hinge = (Joints.RevoluteJoint)joint;
         (hinge.LocalAnchorA, hinge.LocalAnchorB) = (otherAnchor, ownAnchor);
-        (hinge.MotorEnabled, hinge.MaxMotorTorque) = (MotorTorque > 0, MotorTorque);
-        hinge.MotorSpeed = MotorSpeed * Maths.RadiansPerDegree;
         hinge.LimitEnabled = Limits is not null;
         if (Limits is var (min, max))
             hinge.SetLimits(min * Maths.RadiansPerDegree, max * Maths.RadiansPerDegree);

@@ -31,9 +31,6 @@ public abstract class PairJoint2D : Joint2D
     /// </summary>
     public Vector2? ConnectedAnchor { get; set => Change(ref field, value); }
 
-    /// <summary>Whether the two bodies still bump into each other.</summary>
-    public bool CollideConnected { get; init; }
-
     /// <summary>The solver's joint, with the connected body first.</summary>
     private protected abstract Joints.Joint Link(SolverBody other, SolverBody own);
 
@@ -50,7 +47,7 @@ public abstract class PairJoint2D : Joint2D
 
         // The world's end is the ground, which carries the walls as well: those must still stop the body.
         var joint = Link(other, body.Solver);
-        joint.CollideConnected = CollideConnected || Connected is null;
+        joint.CollideConnected = Connected is null;
         return joint;
     }
 

@@ -9,8 +9,6 @@ public class UiToggle : UiControl, IClickHandler
     /// <summary>An object that is active just while the toggle is on.</summary>
     public SceneObject? Mark { get; init; }
 
-    public UiToggleGroup? Group { get; init; }
-
     public bool IsOn
     {
         get;
@@ -28,7 +26,7 @@ public class UiToggle : UiControl, IClickHandler
     public void OnClick(Pointer pointer)
     {
         if (Interactable)
-            IsOn = !IsOn || Group is { AllowsNone: false };
+            IsOn = !IsOn;
     }
 
     private protected override void OnAttached()
@@ -40,6 +38,5 @@ public class UiToggle : UiControl, IClickHandler
     void Show()
     {
         Mark?.Active = IsOn;
-        Group?.Hear(this);
     }
 }

@@ -8,8 +8,6 @@ public class UiImage : UiGraphic
     /// <summary>Shows the sprite undistorted, as large as fits, in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); }
 
-    /// <summary>Repeats the sprite at its own size from the bottom left.</summary>
-    public bool IsTiled { get; set => Change(ref field, value); }
 
     /// <summary>Scales a sliced sprite's border, or a tiled sprite's tiles.</summary>
     public float DetailScale { get; set => Change(ref field, value); } = 1;
@@ -37,8 +35,6 @@ public class UiImage : UiGraphic
 
         if (Fill is ImageFill.Clockwise or ImageFill.CounterClockwise && FillAmount < 1)
             AddSweep(mesh, area);
-        else if (IsTiled && Sprite is not null)
-            AddTiles(mesh, area, Sprite.Size * DetailScale);
         else if (Sprite is not null && Sprite.Border != default)
             AddSlices(mesh, area, Sprite);
         else
@@ -63,16 +59,6 @@ public class UiImage : UiGraphic
 
         var kept = Rect.Between((cut.Min - piece.Min) / piece.Size, (cut.Max - piece.Min) / piece.Size);
         mesh.Quad(cut, Region.Part(share).Part(kept), Color.White);
-    }
-
-    void AddTiles(UiMesh mesh, Rect area, Vector2 tile)
-    {
-        tile = Vector2.Max(tile, Vector2.One);
-        for (var y = area.Y; y < area.Max.Y; y += tile.Y)
-        {
-            for (var x = area.X; x < area.Max.X; x += tile.X)
-                AddPiece(mesh, new(x, y, tile.X, tile.Y), Rect.Unit, FilledPartOf(area));
-        }
     }
 
     void AddSlices(UiMesh mesh, Rect area, Sprite sprite)
