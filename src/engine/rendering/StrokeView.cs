@@ -19,23 +19,8 @@ public abstract class StrokeView : View
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Multiplies the colour along the stroke, from its start (0) to its end (1).</summary>
-    public Gradient? Gradient { get; set; }
-
-    /// <summary>Laid with u along the stroke and v across it.</summary>
-    public Texture? Texture { get; set; }
-
-    /// <summary>The world units after which the texture repeats; at 0 it stretches over the whole stroke.</summary>
-    public float TextureLength { get; set; }
-
-    public Material? Material { get; set; }
-    public Blend Blend { get; set; }
-    public bool RoundCaps { get; set; } = true;
-
     /// <summary>The way that the band faces, as for a track on the ground. Unless set, it faces the camera.</summary>
     public Vector3? Normal { get; set; }
-
-    Brush Brush => new(Texture, Material, Blend);
 
     public sealed override void Draw(CameraPass pass)
     {
@@ -63,8 +48,7 @@ public abstract class StrokeView : View
         var station = StationAt(points[0], 0, length);
         var side = SideOf(points, 0, normal);
         var edge = side;
-        if (RoundCaps)
-            Fan(batch, station, side, normal, 180);
+        Fan(batch, station, side, normal, 180);
 
         var travelled = 0f;
         for (var i = 1; i < points.Length; i++)
@@ -76,7 +60,7 @@ public abstract class StrokeView : View
             var gentle = cosine > SharpestMitreCosine;
             var mitre = gentle ? (side + nextSide) / (1 + cosine) : side;
 
-            var quad = batch.Quads(Brush, 1);
+            var quad = batch.Quads(default, 1);
             (quad[0], quad[1]) = (station.Corner(edge, 1), station.Corner(-edge, 0));
             (quad[2], quad[3]) = (next.Corner(-mitre, 0), next.Corner(mitre, 1));
             if (!gentle)
@@ -84,8 +68,7 @@ public abstract class StrokeView : View
             (station, side, edge) = (next, nextSide, gentle ? mitre : nextSide);
         }
 
-        if (RoundCaps)
-            Fan(batch, station, -side, normal, 180);
+        Fan(batch, station, -side, normal, 180);
     }
 
     static Vector3 SideOf(ReadOnlySpan<Vector3> points, int segment, Vector3 normal) => points.Length > 1
@@ -95,8 +78,7 @@ public abstract class StrokeView : View
     Station StationAt(Vector3 point, float travelled, float length)
     {
         var along = length > 0 ? travelled / length : 0;
-        var u = TextureLength > 0 ? travelled / TextureLength : along;
-        return new(point, Width * (WidthCurve?.At(along) ?? 1) / 2, u, Color * (Gradient?.At(along) ?? Color.White));
+        return new(point, Width * (WidthCurve?.At(along) ?? 1) / 2, along, Color);
     }
 
     void RoundCorner(Batch batch, in Station corner, Vector3 side, Vector3 nextSide, Vector3 normal)
@@ -110,7 +92,7 @@ public abstract class StrokeView : View
         // A quad from the hub covers two steps of the fan.
         var count = (int)MathF.Ceiling(MathF.Abs(degrees) / (2 * DegreesPerFanStep));
         var step = Quaternion.About(normal, degrees / (2 * count));
-        var quads = batch.Quads(Brush, count);
+        var quads = batch.Quads(default, count);
         for (var i = 0; i < quads.Length; i += 4)
         {
             quads[i] = hub.Corner(Vector3.Zero, 0.5f);
