@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorla.Engine;
 
 /// <summary>
@@ -25,6 +27,23 @@ public static class Preferences
     /// <summary>The text under the key, or the fallback.</summary>
     public static string GetText(string key, string fallback = "") => Storage.Find(key) as string ?? fallback;
 
+    /// <summary>The whole numbers kept as a JSON list under the key: none if it is absent or, with a warning, damaged.</summary>
+    public static List<int> GetIntList(string key)
+    {
+        if (!Has(key))
+            return [];
+
+        try
+        {
+            return JsonSerializer.Deserialize<List<int>>(GetText(key)) ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The preference \"{key}\" is not a list of whole numbers, and reads as an empty one.");
+            return [];
+        }
+    }
+
     /// <summary>Stores a whole number.</summary>
     public static void SetInt(string key, int value) => SetNumber(key, value);
 
@@ -37,6 +56,9 @@ public static class Preferences
         if (Storage.Find(key) as string != value)
             Storage.Put(key, value);
     }
+
+    /// <summary>Stores whole numbers as a JSON list, in their order.</summary>
+    public static void SetIntList(string key, IEnumerable<int> values) => SetText(key, JsonSerializer.Serialize(values));
 
     /// <summary>Forgets the key.</summary>
     public static void Delete(string key) => Storage.Remove(key);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vorla;
 
 /// <summary>
@@ -36,7 +34,7 @@ public abstract class StoredSkinSelector : Component
             return;
 
         _listFidgetSkinsUnlocked.Add(skinId);
-        Preferences.SetText(UnlockedKey, JsonSerializer.Serialize(_listFidgetSkinsUnlocked));
+        Preferences.SetIntList(UnlockedKey, _listFidgetSkinsUnlocked);
     }
 
     /// <summary>Dresses the game in a skin: at the start, and at every choice.</summary>
@@ -46,7 +44,7 @@ public abstract class StoredSkinSelector : Component
 
     protected override void OnStarted()
     {
-        _listFidgetSkinsUnlocked = ReadUnlocked();
+        _listFidgetSkinsUnlocked = Preferences.GetIntList(UnlockedKey);
         foreach (var skinId in Enumerable.Range(0, Row.Buttons.Count).Where(IsUnlocked))
             HideBadge(skinId);
 
@@ -63,21 +61,5 @@ public abstract class StoredSkinSelector : Component
         Preferences.SetInt(CurrentKey, skinId);
         Row.Highlight(skinId);
         Show(skinId);
-    }
-
-    List<int> ReadUnlocked()
-    {
-        if (!Preferences.Has(UnlockedKey))
-            return [];
-
-        try
-        {
-            return JsonSerializer.Deserialize<List<int>>(Preferences.GetText(UnlockedKey)) ?? [];
-        }
-        catch (JsonException)
-        {
-            Log.Warning($"\"{UnlockedKey}\" is not a list of skins; only the first skin is unlocked.");
-            return [];
-        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class PreferencesTests : IDisposable
             Preferences.SetFloat("volume", 0.1f);
             Preferences.SetText("name", "\"Zoë\"\n");
             Preferences.SetText("digits", "7");
+            Preferences.SetIntList("stages", [3, 1]);
             Preferences.SetInt("gone", 1);
             Preferences.Delete("gone");
         }
@@ -30,6 +31,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("digits", -1));
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
         Assert.Equal("none", Preferences.GetText("level", "none"));
+        Assert.Equal([3, 1], Preferences.GetIntList("stages"));
+        Assert.Equal([[], [], []], new[] { "digits", "name", "gone" }.Select(Preferences.GetIntList));
     }
 
     [Fact]

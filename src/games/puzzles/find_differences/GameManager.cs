@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vorla.FindTheDifferences;
 
 /// <summary>The game's state: which stage is on, how far it has got, and which stages are done.</summary>
@@ -36,7 +34,7 @@ public sealed class GameManager : MonoSingletonExt<GameManager>
                 if (!_listLevelCompleted.Contains(gameStage))
                 {
                     _listLevelCompleted.Add(gameStage);
-                    Preferences.SetText(CompletedStagesKey, JsonSerializer.Serialize(_listLevelCompleted));
+                    Preferences.SetIntList(CompletedStagesKey, _listLevelCompleted);
                 }
 
                 GameStage = gameStage + 1;
@@ -92,19 +90,6 @@ public sealed class GameManager : MonoSingletonExt<GameManager>
     }
 
     /// <summary>An unreadable list counts as none; repeats and numbers that name no stage are dropped.</summary>
-    static List<int> ReadCompleted()
-    {
-        if (!Preferences.Has(CompletedStagesKey))
-            return [];
-
-        try
-        {
-            var stored = JsonSerializer.Deserialize<List<int>>(Preferences.GetText(CompletedStagesKey)) ?? [];
-            return [.. stored.Where(stage => stage > 0).Distinct()];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    static List<int> ReadCompleted() =>
+        [.. Preferences.GetIntList(CompletedStagesKey).Where(stage => stage > 0).Distinct()];
 }
