@@ -126,9 +126,6 @@ public sealed class Body : Component
         AddForceAt((point == center ? Owner.Position - center : point - center).Normalized * strength, point, kind);
     }
 
-    /// <summary>Moves a kinematic body at once, sliding along the solids in its way.</summary>
-    public void Slide(Vector3 move) => Sliding.Move(this, move);
-
     /// <summary>The motion that the step starts with, pushes and limits included; spin is in radians.</summary>
     internal (Vector3 Velocity, Vector3 Spin) BeginStep(Rig rig)
     {

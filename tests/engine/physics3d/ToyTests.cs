@@ -168,18 +168,6 @@ public sealed class ToyTests : IDisposable
         Assert.InRange(crate.Owner.Position.X, least, most);
     }
 
-    [Fact]
-    public void A_mower_slides_along_a_fence_that_it_drives_into()
-    {
-        Floor();
-        Put(new BoxCollider { Size = new(0.1f, 2, 40) }, new(2.05f, 1, 0));
-        var mower = Put(new CapsuleCollider(), new(0, 0.5f, 0), new Body { Kinematic = true });
-
-        mower.Slide(new(5, 0, 3));
-
-        Near(new(1.5f, 0.5f, 3), mower.Owner.Position, within: 0.03f);
-    }
-
     static void LayTable(float clothFriction)
     {
         (Physics.SolverScale, Physics.Substeps) = (40, 8);

@@ -50,23 +50,6 @@ static class Overlaps
         return Between(a, b) ? 1 : null;
     }
 
-    /// <summary>The shortest move that takes a convex collider out of the deepest piece of an obstacle.</summary>
-    public static Vector3 WayOut(Collider mover, Collider obstacle)
-    {
-        var relative = obstacle.Placement.ToLocal(mover.Placement);
-        var way = Vector3.Zero;
-        for (var piece = 0; piece < ConvexPiece.CountIn(obstacle); piece++)
-        {
-            var overlaps = NarrowPhase.MprEpa(
-                new ConvexPiece(obstacle, piece), new ConvexPiece(mover), relative.Rotation, relative.Position,
-                out _, out _, out var normal, out var depth);
-            if (overlaps && depth > way.Length())
-                way = normal * depth;
-        }
-
-        return obstacle.Placement.Rotation * way;
-    }
-
     public static Vector3 ClosestPoint(Collider collider, Vector3 point)
     {
         var local = collider.Placement.ToLocal(point);
