@@ -17,12 +17,17 @@ static class Flatland
     /// <summary>A floor whose top is y = 0.</summary>
     public static SceneObject Floor() => Thing(0, -0.5f, new BoxCollider2D { Size = new(40, 1) });
 
-    /// <summary>Walls as thin as a line, round the origin.</summary>
-    public static SceneObject Room(float half) => Thing(0, 0, new EdgeCollider2D
+    /// <summary>Four walls round the origin, each of whose insides is that far from it.</summary>
+    public static void Room(float half)
     {
-        Points = [new(-half, -half), new(half, -half), new(half, half), new(-half, half)],
-        IsLoop = true,
-    });
+        const float thickness = 1;
+        var (across, middle) = (2 * (half + thickness), half + thickness / 2);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            Thing(side * middle, 0, new BoxCollider2D { Size = new(thickness, across) });
+            Thing(0, side * middle, new BoxCollider2D { Size = new(across, thickness) });
+        }
+    }
 
     public static TestApp Steps(this TestApp app, int count) => app.Step(count, Clock.PhysicsStep + 1e-6f);
 

@@ -28,7 +28,11 @@ public sealed class Physics2DTests : IDisposable
     public void A_blast_finds_each_collider_in_reach_once()
     {
         var capsule = Thing(0, 0).Add(new CapsuleCollider2D());
-        var wall = Room(1).Require<Collider2D>();
+        // A cup round the blast, which the solver holds as several convex pieces.
+        var wall = Thing(0, 0, new PolygonCollider2D
+        {
+            Points = [new(-2, -2), new(2, -2), new(2, 2), new(1, 2), new(1, -1), new(-1, -1), new(-1, 2), new(-2, 2)],
+        }).Require<Collider2D>();
         Thing(1.4f, 1.4f, new CircleCollider2D());
 
         Assert.Equal([capsule, wall], Physics2D.OverlapCircle(Vector2.Zero, 1.2f, []).OrderBy(it => it == wall));

@@ -41,13 +41,7 @@ static class SolverMaths2D
             case (PolygonShape first, PolygonShape second):
                 Narrow.CollidePolygons(ref touch, first, ref poseA, second, ref poseB);
                 break;
-            case (EdgeShape first, CircleShape second):
-                Narrow.CollideEdgeAndCircle(ref touch, first, ref poseA, second, ref poseB);
-                break;
-            case (EdgeShape first, PolygonShape second):
-                Narrow.CollideEdgeAndPolygon(ref touch, first, ref poseA, second, ref poseB);
-                break;
-            case (not EdgeShape, _):
+            case (CircleShape, PolygonShape):
                 return Overlap(b, poseB, a, poseA);
         }
         return touch.PointCount > 0;
