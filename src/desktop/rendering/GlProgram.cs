@@ -11,7 +11,7 @@ sealed class GlProgram : IDisposable
 
     readonly GL gl;
     readonly uint handle;
-    readonly int materialColor, tilingAndOffset, finish, glow, grainFrequency;
+    readonly int materialColor, tiling, finish, glow, grainFrequency;
     readonly List<(string Name, int Location, UniformType Type)> namedNumbers = [];
     readonly List<string> namedTextures = [];
 
@@ -32,7 +32,7 @@ sealed class GlProgram : IDisposable
         gl.UseProgram(handle);
         var uniforms = ActiveUniforms();
         materialColor = Claim(nameof(materialColor));
-        tilingAndOffset = Claim(nameof(tilingAndOffset));
+        tiling = Claim(nameof(tiling));
         finish = Claim(nameof(finish));
         glow = Claim(nameof(glow));
         grainFrequency = Claim(nameof(grainFrequency));
@@ -60,7 +60,7 @@ sealed class GlProgram : IDisposable
         gl.UseProgram(handle);
         var emission = material.Emission;
         gl.Uniform4(materialColor, material.GetVector(Material.BaseColor));
-        gl.Uniform4(tilingAndOffset, material.Tiling.X, material.Tiling.Y, material.Offset.X, material.Offset.Y);
+        gl.Uniform2(tiling, material.Tiling.X, material.Tiling.Y);
         gl.Uniform4(finish, material.Gloss, material.Shine, material.Metal, material.Softness);
         gl.Uniform4(glow, emission.R, emission.G, emission.B, material.Rim);
         gl.Uniform1(grainFrequency, 1 / material.GrainSize);

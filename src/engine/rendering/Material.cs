@@ -19,8 +19,6 @@ public sealed class Material
     /// <summary>How often the texture repeats over a mesh's coordinates.</summary>
     public Vector2 Tiling { get; set; } = Vector2.One;
 
-    public Vector2 Offset { get; set; }
-
     /// <summary>For meshes; sprites, lines and UI have a blend of their own.</summary>
     public Blend Blend { get; set; } = Blend.Opaque;
 

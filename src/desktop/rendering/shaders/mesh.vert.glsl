@@ -12,7 +12,7 @@ layout(location = 10) in mat3x4 positionOffsets;
 layout(location = 13) in mat3x4 normalOffsets;
 
 uniform vec4 materialColor;
-uniform vec4 tilingAndOffset;
+uniform vec2 tiling;
 
 out vec3 worldPosition;
 out vec3 worldNormal;
@@ -32,7 +32,7 @@ void main()
 {
     vec3 position = vertexPosition;
     vec3 normal = vertexNormal;
-    uv = vertexUv * tilingAndOffset.xy + tilingAndOffset.zw;
+    uv = vertexUv * tiling;
     color = vertexColor * tint * materialColor;
     custom = instanceCustom;
 
