@@ -57,9 +57,9 @@ public class UiRectTests
         var column = UiCanvas.Create("Canvas").Ui(
             "Column",
             UiRect.Pinned(Align.TopLeft, 520, 0),
-            new UiColumn { Padding = new(10), Spacing = 20, FitsContent = true, Stretches = true });
-        var grid = column.Owner.Ui("Grid", new(), new UiGrid { CellSize = new(200, 100), FitsContent = true });
-        var row = column.Owner.Ui("Row", new(), new UiRow { Spacing = 10, Alignment = Align.Right });
+            new UiColumn { Padding = new(10), Spacing = 20, FitsContent = true });
+        var grid = column.Owner.Ui("Grid", UiRect.Centered(500, 100), new UiGrid { CellSize = new(200, 100), FitsContent = true });
+        var row = column.Owner.Ui("Row", UiRect.Centered(500, 100), new UiRow { Spacing = 10, Alignment = Align.Right });
         var cells = Enumerable.Range(0, 3).Select(i => grid.Owner.Ui($"Cell {i}")).ToArray();
         var first = row.Owner.Ui("First", UiRect.Centered(50, 50));
         row.Owner.Ui("Second", UiRect.Centered(30, 50));
