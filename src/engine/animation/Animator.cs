@@ -70,7 +70,7 @@ public sealed class Animator : Component
 
     internal void Advance(float seconds)
     {
-        TryTransitions(atClipEnd: hasEnded);
+        TryTransitions();
         if (hasEnded || Clip is not { } playing)
             return;
 
@@ -78,7 +78,7 @@ public sealed class Animator : Component
         var reached = playing.Seconds > 0 ? Progress + MathF.Max(seconds * pace, 0) / playing.Seconds : 1;
         while (PlayUpTo(playing, MathF.Min(reached, 1)) && reached >= 1)
         {
-            if (TryTransitions(atClipEnd: true))
+            if (TryTransitions())
                 return;
 
             if (!playing.Loops)
@@ -106,11 +106,11 @@ public sealed class Animator : Component
         return changes == changesBefore;
     }
 
-    bool TryTransitions(bool atClipEnd)
+    bool TryTransitions()
     {
         foreach (var transition in Transitions)
         {
-            if ((transition.WaitsForClipEnd && !atClipEnd) || (transition.From is { } from && from != State))
+            if (transition.From is { } from && from != State)
                 continue;
 
             var isDue = transition.Value is { } value

@@ -6,9 +6,6 @@ public sealed record Transition
     Transition(string parameter, float? value, string to, string? from) =>
         (Parameter, Value, To, From) = (parameter, value, to, from);
 
-    /// <summary>Lets the playing clip, or its present loop, end first.</summary>
-    public bool WaitsForClipEnd { get; init; }
-
     internal string Parameter { get; }
 
     /// <summary>What the parameter must equal; null for a trigger.</summary>

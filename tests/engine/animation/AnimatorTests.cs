@@ -34,7 +34,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_flag_starts_a_paced_loop_which_finishes_its_pass_when_the_flag_drops()
+    public void A_flag_starts_a_paced_loop_and_its_drop_ends_it_at_once()
     {
         var animator = toy.Add(new Animator
         {
@@ -42,19 +42,18 @@ public sealed class AnimatorTests : IDisposable
             Transitions =
             [
                 Transition.OnFlag("Focus", true, "Pulse"),
-                Transition.OnFlag("Focus", false, "Rest") with { WaitsForClipEnd = true },
+                Transition.OnFlag("Focus", false, "Rest"),
             ],
         });
 
         animator.SetNumber("Pace", 2);
         animator.SetFlag("Focus", true);
         app.Wait(2.25f);
+        Assert.Equal(("Pulse", 2), (animator.State, heard.Count));
         animator.SetFlag("Focus", false);
         app.Wait(0.25f);
-        Assert.Equal(0.5f, animator.Progress, 3);
-        app.Wait(2);
 
-        Assert.Equal(("Rest", 3), (animator.State, heard.Count));
+        Assert.Equal(("Rest", 2), (animator.State, heard.Count));
     }
 
     [Fact]
