@@ -8,7 +8,4 @@ public enum LoopStyle
 
     /// <summary>Every second pass runs backwards.</summary>
     BackAndForth,
-
-    /// <summary>Goes as far again from where it ended. A sequence restarts instead.</summary>
-    Incremental,
 }

@@ -186,8 +186,8 @@ public abstract class Tween
         finished?.Invoke();
     }
 
-    /// <summary>Shows the moment that many seconds into a pass, on top of the passes that add up before it.</summary>
-    private protected abstract void Show(double seconds, int passesAdded);
+    /// <summary>Shows the moment that many seconds into a pass.</summary>
+    private protected abstract void Show(double seconds);
 
     /// <summary>Puts back what the tween found when it began.</summary>
     private protected abstract void Rewind();
@@ -215,6 +215,5 @@ public abstract class Tween
             ShowPass(atEnd ? PassSeconds : current == 0 ? time : time - current * PassSeconds);
     }
 
-    void ShowPass(double seconds) =>
-        Show(RunsBackwards ? PassSeconds - seconds : seconds, loopStyle == LoopStyle.Incremental ? pass : 0);
+    void ShowPass(double seconds) => Show(RunsBackwards ? PassSeconds - seconds : seconds);
 }

@@ -41,7 +41,7 @@ public sealed class TweenSequence : Tween
     }
 
     // Steps that share a property must be passed in the order of travel, so that the nearest one has the last word.
-    private protected override void Show(double seconds, int passesAdded)
+    private protected override void Show(double seconds)
     {
         var backwards = seconds < position;
         position = seconds;
@@ -52,7 +52,7 @@ public sealed class TweenSequence : Tween
         }
     }
 
-    private protected override void Rewind() => Show(-1, 0);
+    private protected override void Rewind() => Show(-1);
 
     TweenSequence Place(double start, Tween step)
     {

@@ -7,11 +7,11 @@ sealed class ValueTween<T>(SceneObject owner, float passSeconds, Func<T> read, A
     bool hasStart;
     T start = default!;
 
-    private protected override void Show(double seconds, int passesAdded)
+    private protected override void Show(double seconds)
     {
         if (!hasStart)
             (start, hasStart) = (read(), true);
-        show(start, passesAdded + EasedShare(seconds));
+        show(start, EasedShare(seconds));
     }
 
     private protected override void Rewind() => show(start, 0);

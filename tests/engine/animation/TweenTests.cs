@@ -26,7 +26,6 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(LoopStyle.Restart, 1, 4)]
     [InlineData(LoopStyle.BackAndForth, 3, 0)]
-    [InlineData(LoopStyle.Incremental, 5, 8)]
     public void The_second_pass_follows_the_loop_style(LoopStyle style, float early, float last)
     {
         box.TweenX(4, 1).With(Ease.Linear).Repeat(2, style);
