@@ -67,6 +67,9 @@ public sealed class App : IDisposable
     internal Random Random { get; }
     internal bool CollectAtFrameEnd { get; set; }
 
+    /// <summary>Asks for a collection once the pictures that the new scene set painting are done.</summary>
+    internal bool CollectOncePainted { get; set; }
+
     /// <summary>The running app's instance of an engine system.</summary>
     public static T Get<T>() where T : EngineSystem, new()
     {
@@ -163,13 +166,18 @@ public sealed class App : IDisposable
         Lifecycle.DestroyDoomed();
         SceneLoader.RunUnloads();
         Tell(static system => system.OnFrameEnd());
+        CollectAtFrameEnd |= CollectOncePainted && !Texture.AnyPainting;
         if (CollectAtFrameEnd)
+        {
             ReturnFreeMemory();
+            CollectOncePainted = Texture.AnyPainting;
+        }
+
         CollectAtFrameEnd = false;
     }
 
-    // Building a scene leaves large buffers behind that an ordinary collection keeps for later, so the process
-    // would stay as large as its busiest load.
+    // Building a scene, and painting its pictures, leaves large buffers behind that an ordinary collection keeps for
+    // later, so the process would stay as large as its busiest load.
     static void ReturnFreeMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

@@ -7,6 +7,9 @@ public sealed class Texture
 {
     public static readonly Texture White = new(1, 1, [Color.White]);
 
+    /// <summary>How many textures are being painted on worker threads.</summary>
+    static int painting;
+
     readonly Lazy<Rgba[]> pixels;
     Changes changedRows;
 
@@ -34,9 +37,25 @@ public sealed class Texture
             return painted;
         });
 
-        if (App.IsRunning && App.Current.Draws)
-            Task.Run(() => Pixels);
+        if (!App.IsRunning || !App.Current.Draws)
+            return;
+
+        Interlocked.Increment(ref painting);
+        Task.Run(() =>
+        {
+            try
+            {
+                _ = Pixels;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref painting);
+            }
+        });
     }
+
+    /// <summary>Whether any texture is still being painted on a worker thread.</summary>
+    internal static bool AnyPainting => Volatile.Read(ref painting) > 0;
 
     public int Width { get; }
     public int Height { get; }

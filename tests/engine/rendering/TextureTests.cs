@@ -44,4 +44,19 @@ public class TextureTests
         Assert.Equal((new Rgba(255, 0, 0), default(Rgba), 1), (texture[0, 1], texture[0, 0], painted));
         Assert.True(texture.IsPainted);
     }
+
+    [Fact]
+    public void The_collection_after_a_load_waits_until_the_pictures_that_it_set_painting_are_done()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var app = new TestApp(() => _ = new Texture(8, 8, _ => gate.Wait()), setup => setup with { Draws = true });
+
+        app.Step(3);
+        Assert.True(app.App.CollectOncePainted);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !Texture.AnyPainting, 5000));
+        app.Step();
+        Assert.False(app.App.CollectOncePainted);
+    }
 }
