@@ -6,6 +6,9 @@ namespace Vorla.Engine;
 /// <summary>One run of the game. The host steps it, and disposes of it to quit; one runs in a process at a time.</summary>
 public sealed class App : IDisposable
 {
+    /// <summary>Textures that have let go of this many bytes of pixels are worth a collection.</summary>
+    const long LetGoBeforeCollecting = 16 << 20;
+
     static App? current;
 
     readonly List<EngineSystem> systems = [];
@@ -69,6 +72,9 @@ public sealed class App : IDisposable
 
     /// <summary>Asks for a collection once the pictures that the new scene set painting are done.</summary>
     internal bool CollectOncePainted { get; set; }
+
+    /// <summary>The bytes of pixels that textures have let go of since the last collection.</summary>
+    long lettingGo;
 
     /// <summary>The running app's instance of an engine system.</summary>
     public static T Get<T>() where T : EngineSystem, new()
@@ -166,11 +172,14 @@ public sealed class App : IDisposable
         Lifecycle.DestroyDoomed();
         SceneLoader.RunUnloads();
         Tell(static system => system.OnFrameEnd());
-        CollectAtFrameEnd |= CollectOncePainted && !Texture.AnyPainting;
+        var painting = Texture.AnyPainting;
+        lettingGo += Texture.TakeLetGo();
+        CollectAtFrameEnd |= (CollectOncePainted && !painting) || lettingGo >= LetGoBeforeCollecting;
         if (CollectAtFrameEnd)
         {
             ReturnFreeMemory();
-            CollectOncePainted = Texture.AnyPainting;
+            lettingGo = 0;
+            CollectOncePainted = painting;
         }
 
         CollectAtFrameEnd = false;

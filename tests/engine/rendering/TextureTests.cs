@@ -59,4 +59,25 @@ public class TextureTests
         app.Step();
         Assert.False(app.App.CollectOncePainted);
     }
+
+    [Fact]
+    public void A_picture_only_for_the_screen_lets_go_of_its_pixels_once_copied_unless_they_were_read()
+    {
+        var paints = 0;
+        var shown = new Texture(2, 2, pixels => (paints, pixels[0]) = (paints + 1, new(9, 9, 9))) { KeepsPixels = false };
+        var read = new Texture(2, 2, pixels => pixels[0] = new(9, 9, 9)) { KeepsPixels = false };
+        var handedOut = read.Pixels;
+
+        foreach (var texture in (Texture[])[shown, read])
+        {
+            _ = texture.PixelsToDraw;
+            texture.NoteCopied();
+        }
+
+        Assert.True(shown.IsPainted);
+        Assert.Equal(1, paints);
+        Assert.Equal(new Rgba(9, 9, 9), shown.PixelsToDraw[0]);
+        Assert.Equal(2, paints);
+        Assert.Same(handedOut, read.Pixels);
+    }
 }
