@@ -156,17 +156,17 @@ public sealed class Texture
         if (!App.IsRunning || !App.Current.Draws)
             return;
 
-        var painting = pixels;
-        Interlocked.Increment(ref Texture.painting);
+        var making = pixels;
+        Interlocked.Increment(ref painting);
         Task.Run(() =>
         {
             try
             {
-                _ = painting.Value;
+                _ = making.Value;
             }
             finally
             {
-                Interlocked.Decrement(ref Texture.painting);
+                Interlocked.Decrement(ref painting);
             }
         });
     }
