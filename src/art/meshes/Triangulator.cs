@@ -19,6 +19,7 @@ sealed class Triangulator
     readonly List<(int From, int To)> front = [];
     readonly bool[] hidden;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Triangulator(IReadOnlyList<Vector2[]> loops, Vector2[] inner)
     {
         points = [.. loops.SelectMany(loop => loop), .. inner];
@@ -42,6 +43,7 @@ sealed class Triangulator
     /// </summary>
     public static int[]? Fill(IReadOnlyList<Vector2[]> loops, Vector2[] inner) => new Triangulator(loops, inner).Fill();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int[]? Fill()
     {
         List<int> triangles = [];
@@ -93,6 +95,7 @@ sealed class Triangulator
         Advance(from, to);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Advance(int from, int to)
     {
         var opposite = front.LastIndexOf((to, from));

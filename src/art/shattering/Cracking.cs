@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorla.Art;
 
 /// <summary>Breaks meshes into closed shards.</summary>
@@ -32,6 +34,11 @@ public static class Cracking
     /// About so many shards, smallest round the point of the blow. The mesh must be closed; parts that were only joined
     /// come apart. The new faces are of the inside's colour and show the texture's bottom-left corner.
     /// </summary>
+    /// <remarks>
+    /// A blow is rare, so that the cracking code would run unoptimised for many of them. Fully compiled on first use,
+    /// which the shatterable's rehearsal makes on a worker thread, it takes about half the time.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Shard[] Cracked(this Mesh mesh, Vector3 blow, int count, Color inside, int seed)
     {
         var chance = new Random(seed);
@@ -54,6 +61,7 @@ public static class Cracking
         float Strain(Chunk chunk) => chunk.Bounds.Size.Length() / (reach + Vector3.Distance(chunk.Bounds.Center, blow));
 
         // Leaning towards the piece's longest side keeps shards from turning into needles.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         Plane CrackThrough(Box bounds)
         {
             var anyWay = new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) - new Vector3(0.5f);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Vorla.Art;
@@ -15,6 +16,7 @@ sealed class MeshCutter
     readonly Color inside;
     int[] scratch = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshCutter(Mesh mesh, Color inside)
     {
         this.inside = inside;
@@ -29,6 +31,7 @@ sealed class MeshCutter
     }
 
     /// <summary>Adds each connected part of the triangles to the list.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Separate(ReadOnlySpan<int> triangles, List<Chunk> chunks)
     {
         var parents = Scratch();
@@ -50,6 +53,7 @@ sealed class MeshCutter
         foreach (var part in parts.Values)
             chunks.Add(new Chunk(part, BoundsOf(part)));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Root(int vertex)
         {
             var place = places[vertex];
@@ -60,6 +64,7 @@ sealed class MeshCutter
     }
 
     /// <summary>Adds the chunk's pieces on both sides of the plane to the list.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cut(Chunk chunk, Plane plane, List<Chunk> chunks)
     {
         crossings.Clear();
@@ -84,6 +89,7 @@ sealed class MeshCutter
         Separate(CollectionsMarshal.AsSpan(below), chunks);
         Separate(CollectionsMarshal.AsSpan(above), chunks);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Divide(int lone, int next, int last, bool loneIsAbove)
         {
             var first = loneIsAbove ? Crossing(next, lone, plane) : Crossing(lone, next, plane);
@@ -95,6 +101,7 @@ sealed class MeshCutter
     }
 
     /// <summary>The chunk as a mesh about the middle of its bounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh MeshOf(Chunk chunk)
     {
         var renumbered = Scratch();
@@ -130,6 +137,7 @@ sealed class MeshCutter
 
     int[] Scratch() => scratch.Length >= vertices.Count ? scratch : scratch = new int[vertices.Capacity];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Box BoundsOf(List<int> triangles)
     {
         var bounds = new Box(At(triangles[0]), At(triangles[0]));
@@ -150,6 +158,7 @@ sealed class MeshCutter
         return crossings[(below, above)] = Add(vertex, place);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Close(Vector3 normal, List<int> below, List<int> above)
     {
         var across = Modelling.Perpendicular(normal);

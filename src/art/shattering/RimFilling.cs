@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorla.Art;
 
 /// <summary>Fills the opening that a cut leaves, however its rim is shaped.</summary>
@@ -6,6 +8,7 @@ static class RimFilling
     /// <summary>Triangles that run the way of the rim and use each of its edges once. The rim is used up.</summary>
     /// <param name="rim">Edges between numbered points, in any order, with the opening on their left.</param>
     /// <param name="pointOf">Where a point lies in the plane of the cut.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<int> Fill(List<(int From, int To)> rim, Func<int, Vector2> pointOf)
     {
         List<int> filling = [];
@@ -33,6 +36,7 @@ static class RimFilling
         return filling;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Cover(List<(int From, int To)> open, int from, int to)
     {
         for (var i = open.Count - 1; i >= 0; i--)
@@ -46,6 +50,7 @@ static class RimFilling
         open.Add((to, from));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static List<List<int>> TakeLoops(List<(int From, int To)> edges)
     {
         List<List<int>> loops = [];
@@ -64,6 +69,7 @@ static class RimFilling
         return loops;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int EdgeFrom(List<(int From, int To)> edges, int point)
     {
         var index = edges.Count - 1;

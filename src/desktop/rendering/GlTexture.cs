@@ -64,6 +64,7 @@ sealed unsafe class GlTexture : IDisposable
     {
         frame?.Dispose();
         gl.DeleteTexture(handle);
+        source.NoteCopyFreed();
     }
 
     static void SetSampling(GL gl, TextureFilter filter, TextureWrap wrap, bool mipmaps)
@@ -89,10 +90,13 @@ sealed unsafe class GlTexture : IDisposable
         for (var row = firstRow; row < firstRow + rowCount; row += rowsPerUpload)
         {
             var rows = Math.Min(rowsPerUpload, firstRow + rowCount - row);
-            Premultiply(source.Pixels.AsSpan(row * width, rows * width), buffer);
+            Premultiply(source.PixelsToDraw.AsSpan(row * width, rows * width), buffer);
             gl.TexSubImage2D<Rgba>(
                 GLEnum.Texture2D, 0, 0, row, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, buffer);
         }
+
+        if (rowCount == source.Height)
+            source.NoteCopied();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -6,6 +6,9 @@ namespace Vorla.Engine;
 /// <summary>One run of the game. The host steps it, and disposes of it to quit; one runs in a process at a time.</summary>
 public sealed class App : IDisposable
 {
+    /// <summary>Textures that have let go of this many bytes of pixels are worth a collection.</summary>
+    const long LetGoBeforeCollecting = 16 << 20;
+
     static App? current;
 
     readonly List<EngineSystem> systems = [];
@@ -66,6 +69,12 @@ public sealed class App : IDisposable
     internal Routines Routines { get; }
     internal Random Random { get; }
     internal bool CollectAtFrameEnd { get; set; }
+
+    /// <summary>Asks for a collection once the pictures that the new scene set painting are done.</summary>
+    internal bool CollectOncePainted { get; set; }
+
+    /// <summary>The bytes of pixels that textures have let go of since the last collection.</summary>
+    long lettingGo;
 
     /// <summary>The running app's instance of an engine system.</summary>
     public static T Get<T>() where T : EngineSystem, new()
@@ -163,13 +172,21 @@ public sealed class App : IDisposable
         Lifecycle.DestroyDoomed();
         SceneLoader.RunUnloads();
         Tell(static system => system.OnFrameEnd());
+        var painting = Texture.AnyPainting;
+        lettingGo += Texture.TakeLetGo();
+        CollectAtFrameEnd |= (CollectOncePainted && !painting) || lettingGo >= LetGoBeforeCollecting;
         if (CollectAtFrameEnd)
+        {
             ReturnFreeMemory();
+            lettingGo = 0;
+            CollectOncePainted = painting;
+        }
+
         CollectAtFrameEnd = false;
     }
 
-    // Building a scene leaves large buffers behind that an ordinary collection keeps for later, so the process
-    // would stay as large as its busiest load.
+    // Building a scene, and painting its pictures, leaves large buffers behind that an ordinary collection keeps for
+    // later, so the process would stay as large as its busiest load.
     static void ReturnFreeMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

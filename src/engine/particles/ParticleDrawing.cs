@@ -60,7 +60,7 @@ static class ParticleDrawing
 
     static Color ColorOf(ParticleEffect effect, in Particle particle)
     {
-        var color = particle.Color * (effect.ColorOverLife?.At(particle.Age) ?? Color.White);
+        var color = particle.Color * (effect.ColorOverLife?.Sample(particle.Age) ?? Color.White);
         if (effect.Twinkle > 0)
             color.A *= 1 - effect.Twinkle * (0.5f + 0.5f * Swing(particle, TwinklesPerSecond));
         return color;

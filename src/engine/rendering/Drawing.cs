@@ -31,8 +31,13 @@ sealed class Drawing : EngineSystem
             return;
 
         List.Time = Clock.Now;
-        GatherWorld();
-        GatherScreen();
+        SortScreenViews();
+        var cover = sortedScreenViews.FindLastIndex(static view => view is UiCanvas { HidesBelow: true });
+        List.PassList.Clear();
+        List.FillsTextures = false;
+        if (cover < 0)
+            GatherWorld();
+        GatherScreen(Math.Max(cover, 0));
     }
 
     internal override void OnSceneUnloaded(Scene scene)
@@ -50,8 +55,6 @@ sealed class Drawing : EngineSystem
                 InsertInOrder(runningCameras, camera, static camera => camera.Order);
         }
 
-        List.PassList.Clear();
-        List.FillsTextures = false;
         foreach (var camera in runningCameras)
         {
             if (!passes.TryGetValue(camera, out var pass))
@@ -62,16 +65,20 @@ sealed class Drawing : EngineSystem
         }
     }
 
-    void GatherScreen()
+    void SortScreenViews()
     {
         sortedScreenViews.Clear();
         foreach (var view in ScreenViews)
             InsertInOrder(sortedScreenViews, view, static view => view.SortingOrder);
+    }
 
+    /// <summary>Draws the screen views from the one at that place in order onward.</summary>
+    void GatherScreen(int first)
+    {
         List.Backdrop.Clear();
         List.Overlay.Clear();
-        foreach (var view in sortedScreenViews)
-            Log.Guard(static (view, list) => view.Draw(list), view, List);
+        for (var i = first; i < sortedScreenViews.Count; i++)
+            Log.Guard(static (view, list) => view.Draw(list), sortedScreenViews[i], List);
     }
 
     static void InsertInOrder<T>(List<T> sorted, T item, Func<T, int> orderOf)

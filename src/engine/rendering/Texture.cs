@@ -7,8 +7,19 @@ public sealed class Texture
 {
     public static readonly Texture White = new(1, 1, [Color.White]);
 
-    readonly Lazy<Rgba[]> pixels;
+    /// <summary>How many textures are being painted on worker threads.</summary>
+    static int painting;
+
+    /// <summary>The bytes of pixels that textures have let go of since the last time this was taken.</summary>
+    static long letGo;
+
+    /// <summary>How a painted texture paints its pixels.</summary>
+    readonly Func<Rgba[]>? recipe;
+
+    Lazy<Rgba[]> pixels;
     Changes changedRows;
+    bool wasPainted;
+    bool isHandedOut;
 
     /// <summary>A transparent texture, to set pixels on or for a camera to draw into.</summary>
     public Texture(int width, int height) => (Width, Height, pixels) = (width, height, new(NewPixels));
@@ -27,16 +38,21 @@ public sealed class Texture
     public Texture(int width, int height, Action<Rgba[]> paint)
     {
         (Width, Height) = (width, height);
-        pixels = new(() =>
+        recipe = () =>
         {
             var painted = NewPixels();
             Log.Guard(() => paint(painted));
             return painted;
-        });
-
-        if (App.IsRunning && App.Current.Draws)
-            Task.Run(() => Pixels);
+        };
+        pixels = new(recipe);
+        PaintOnWorker();
     }
+
+    /// <summary>Whether any texture is still being painted on a worker thread.</summary>
+    internal static bool AnyPainting => Volatile.Read(ref painting) > 0;
+
+    /// <summary>How many bytes of pixels textures have let go of since the last call.</summary>
+    internal static long TakeLetGo() => Interlocked.Exchange(ref letGo, 0);
 
     public int Width { get; }
     public int Height { get; }
@@ -48,11 +64,28 @@ public sealed class Texture
     /// <summary>Keeps the picture smooth when it is shown at under half its size, at some cost per pixel.</summary>
     public bool Mipmaps { get; set; }
 
-    /// <summary>Whether the pixels are there, so that drawing or reading them waits for nothing.</summary>
-    public bool IsPainted => pixels.IsValueCreated;
+    /// <summary>
+    /// False for a large painted picture that only the screen shows: once the renderer has its own copy, the texture
+    /// lets go of its pixels, and paints them again on a worker thread when the renderer lets go of that copy. Reading
+    /// <see cref="Pixels"/> makes it keep them after all.
+    /// </summary>
+    public bool KeepsPixels { get; init; } = true;
+
+    /// <summary>Whether the pixels have been painted, so that drawing them waits for nothing.</summary>
+    public bool IsPainted => wasPainted || pixels.IsValueCreated;
 
     /// <summary>All pixels, row after row from the bottom. Changes show after <see cref="Apply()"/>.</summary>
-    public Rgba[] Pixels => pixels.Value;
+    public Rgba[] Pixels
+    {
+        get
+        {
+            isHandedOut = true;
+            return pixels.Value;
+        }
+    }
+
+    /// <summary>For the renderer: the pixels to copy, which it does not keep.</summary>
+    public Rgba[] PixelsToDraw => pixels.Value;
 
     /// <summary>One pixel; a read outside the texture follows <see cref="Wrap"/>, a write there is ignored.</summary>
     public Rgba this[int x, int y]
@@ -99,6 +132,44 @@ public sealed class Texture
 
     /// <summary>For the renderer: the rows applied since it last asked.</summary>
     public (int First, int Count) TakeChangedRows() => changedRows.Take(Height);
+
+    /// <summary>For the renderer: it has copied every pixel.</summary>
+    public void NoteCopied()
+    {
+        if (KeepsPixels || isHandedOut || recipe is null || !pixels.IsValueCreated)
+            return;
+
+        wasPainted = true;
+        pixels = new(recipe);
+        Interlocked.Add(ref letGo, 4L * Width * Height);
+    }
+
+    /// <summary>For the renderer: it has let go of its copy.</summary>
+    public void NoteCopyFreed()
+    {
+        if (!KeepsPixels && !pixels.IsValueCreated)
+            PaintOnWorker();
+    }
+
+    void PaintOnWorker()
+    {
+        if (!App.IsRunning || !App.Current.Draws)
+            return;
+
+        var making = pixels;
+        Interlocked.Increment(ref painting);
+        Task.Run(() =>
+        {
+            try
+            {
+                _ = making.Value;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref painting);
+            }
+        });
+    }
 
     Rgba[] NewPixels() => new Rgba[Width * Height];
 

@@ -95,7 +95,7 @@ sealed class SceneLoader(App app)
             if (!built)
                 Unload(name);
         }));
-        app.CollectAtFrameEnd |= built;
+        app.CollectOncePainted |= built;
         return built;
     }
 

@@ -9,6 +9,9 @@ public sealed class UiCanvas : ScreenView
     /// <summary>Draws it before everything that the cameras see, as a backdrop.</summary>
     public bool IsBehindScene { get; set; }
 
+    /// <summary>Paints every pixel of the screen opaquely, so that nothing under it is drawn at all.</summary>
+    public bool HidesBelow { get; set; }
+
     /// <summary>Makes a root object with a canvas, and returns the object.</summary>
     public static SceneObject Create(string name, int order = 0, bool behindScene = false) =>
         new SceneObject(name).Add(new UiCanvas { SortingOrder = order, IsBehindScene = behindScene }).Owner;

@@ -56,7 +56,7 @@ public static class ColoringCatalogue
 
         var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
         var height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
-        return new Sprite(new Texture(width, height, pixels => Decode(png, width, height, pixels)));
+        return new Sprite(new Texture(width, height, pixels => Decode(png, width, height, pixels)) { KeepsPixels = false });
     }
 
     /// <summary>Decodes straight into the texture's pixels, flipping the rows, as a texture's first row is its bottom.</summary>

@@ -29,4 +29,29 @@ public class CurveTests
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), gradient.At(0.25f));
         Assert.Equal(new Color(1, 0, 0), gradient.At(1.7f));
     }
+
+    [Fact]
+    public void A_gradient_sampled_from_its_table_gives_what_it_gives_when_worked_out()
+    {
+        var hard = Color.Hex(0xFF4F9A);
+        var gradients = new[]
+        {
+            Gradient.Fade(0.05f, 0.7f),
+            new Gradient((0.3f, Color.Black), (0.3f, hard), (0.5f, Color.White), (0.5f, Color.Clear), (1, hard)),
+            new Gradient((-0.5f, hard), (0.999f, Color.Black), (1.5f, Color.White)),
+            new Gradient(hard),
+        };
+
+        foreach (var gradient in gradients)
+        {
+            for (var step = -100; step <= 1100; step++)
+            {
+                var (worked, sampled) = (gradient.At(step / 1000f), gradient.Sample(step / 1000f));
+                var apart = MathF.Max(
+                    MathF.Max(MathF.Abs(worked.R - sampled.R), MathF.Abs(worked.G - sampled.G)),
+                    MathF.Max(MathF.Abs(worked.B - sampled.B), MathF.Abs(worked.A - sampled.A)));
+                Assert.True(apart < 1e-5f, $"{step}: {worked} {sampled}");
+            }
+        }
+    }
 }

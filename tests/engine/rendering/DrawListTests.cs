@@ -77,4 +77,23 @@ public sealed class DrawListTests : IDisposable
         app.Wait(0.6f);
         Assert.True(Pass.Vertices.IsEmpty);
     }
+
+    [Fact]
+    public void A_canvas_that_hides_the_screen_leaves_the_world_and_the_canvases_under_it_undrawn()
+    {
+        new SceneObject("Sprite").Add(new SpriteView { Sprite = new(Texture.White) });
+        UiCanvas.Create("Under").Ui("Panel", UiRect.Fill(), new UiImage());
+        var cover = UiCanvas.Create("Cover", order: 10).Get<UiCanvas>()!;
+        cover.Owner.Ui("Wall", UiRect.Fill(), new UiImage { Color = Color.Black });
+
+        cover.HidesBelow = true;
+        app.Step();
+        Assert.True(DrawList.Current.Passes.IsEmpty);
+        Assert.Equal(new Rgba(0, 0, 0), DrawList.Current.Overlay.Vertices[0].Color);
+
+        cover.Enabled = false;
+        app.Step();
+        Assert.Single(Pass.BlendedCalls.ToArray());
+        Assert.Equal(new Rgba(255, 255, 255), DrawList.Current.Overlay.Vertices[0].Color);
+    }
 }

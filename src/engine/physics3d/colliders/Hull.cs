@@ -10,7 +10,7 @@ sealed class Hull
     const int EvenDirections = 96;
     const float GoldenAngle = 137.50777f;
 
-    static readonly ConditionalWeakTable<Mesh, Hull> known = [];
+    static readonly ConditionalWeakTable<Mesh, Lazy<Hull>> known = [];
 
     readonly int version;
     readonly VertexSupportMap points;
@@ -35,10 +35,28 @@ sealed class Hull
 
     public static Hull Of(Mesh mesh)
     {
-        if (!known.TryGetValue(mesh, out var hull) || hull.version != mesh.Version)
-            known.AddOrUpdate(mesh, hull = new Hull(mesh));
+        var hull = Making(mesh).Value;
+        if (hull.version != mesh.Version)
+            known.AddOrUpdate(mesh, new(hull = new Hull(mesh)));
         return hull;
     }
+
+    /// <summary>
+    /// Starts on the hull of a new mesh on a worker thread, so that a heap of fresh fragments does not hold up the
+    /// frame that first meets them; whoever needs it before it is done waits for it. The mesh must not change meanwhile.
+    /// </summary>
+    public static void Prepare(Mesh mesh)
+    {
+        // Measured here, where nothing else races to it.
+        _ = mesh.Bounds;
+        var making = Making(mesh);
+        if (!making.IsValueCreated)
+            ThreadPool.UnsafeQueueUserWorkItem(static making => Log.Guard(Build, making, 0), making, preferLocal: false);
+    }
+
+    static void Build(Lazy<Hull> making, int unused) => _ = making.Value;
+
+    static Lazy<Hull> Making(Mesh mesh) => known.GetValue(mesh, static mesh => new(() => new Hull(mesh)));
 
     public Vector3 Furthest(Vector3 direction) => Pick(points, direction);
 

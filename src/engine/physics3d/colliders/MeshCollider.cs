@@ -23,11 +23,22 @@ public sealed class MeshCollider : Collider
             hull = null;
             runBounds.Clear();
             Reshape();
+            if (Convex)
+                Hull.Prepare(value);
         }
     }
 
     /// <summary>Makes it the convex hull for every purpose, rays included.</summary>
-    public bool Convex { get; init; }
+    public bool Convex
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value && Mesh is not null)
+                Hull.Prepare(Mesh);
+        }
+    }
 
     internal override int TriangleCount => Convex || IsTrigger || Body is not null ? 0 : Mesh.Triangles.Length / 3;
 

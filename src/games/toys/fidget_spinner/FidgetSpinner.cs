@@ -8,6 +8,11 @@ public sealed class FidgetSpinner : VariantSelector
     const int BuzzAboveRpm = 120;
     const int BuzzMilliseconds = 50;
 
+    /// <summary>The read-outs up to this speed are written once, so that a spin makes no garbage.</summary>
+    const int MostWrittenRpm = 3000;
+
+    static readonly string[] RpmLabels = [.. Enumerable.Range(0, MostWrittenRpm + 1).Select(Label)];
+
     Body2D rb = null!;
     bool canSpin;
     bool isDragging;
@@ -124,8 +129,10 @@ public sealed class FidgetSpinner : VariantSelector
     void ShowRpm(int rpm)
     {
         if (rpm != shownRpm)
-            rpmText.Text = "RPM: " + (shownRpm = rpm);
+            rpmText.Text = (shownRpm = rpm) <= MostWrittenRpm ? RpmLabels[rpm] : Label(rpm);
     }
+
+    static string Label(int rpm) => "RPM: " + rpm;
 
     void Wear(int index)
     {

@@ -37,7 +37,7 @@ static class AdCardLook
     /// <summary>Makes the card a canvas that hides everything and stops every finger.</summary>
     public static SceneObject Cover(AdCard card, Color color)
     {
-        card.Owner.Add(new UiCanvas { SortingOrder = SortingOrder });
+        card.Owner.Add(new UiCanvas { SortingOrder = SortingOrder, HidesBelow = true });
         card.Owner.Picture("Cover", null, UiRect.Fill(), color).Owner.Add(new UiBlocker());
         return card.Owner;
     }
