@@ -69,7 +69,7 @@ public sealed class FidgetCubeTests
 
         player.Down(start).Move(start + new Vector2(0, 40 * upward), 0.15f);
         Assert.True(-cog.Forward.Y * upward > 0.02f);
-        Assert.Contains(CubeSounds.Cogs, player.Sounds);
+        Assert.Contains(player.Sounds, CubeSounds.Cogs.Contains);
 
         player.Move(start + new Vector2(400, 0)).Wait(3).Move(start).Move(start + new Vector2(0, 60), 0.1f);
         Assert.InRange(gear.rb.AngularVelocity.Length(), 0, 1);
@@ -147,9 +147,11 @@ public sealed class FidgetCubeTests
     [Fact]
     public void Its_sounds_are_clean()
     {
-        ClipAssert.Variations(CubeSounds.Clicks);
-        ClipAssert.OneShots(
-            [.. CubeSounds.Clacks, CubeSounds.Switch, CubeSounds.Ratchet, CubeSounds.Cogs, CubeSounds.Lean]);
+        foreach (var takes in (AudioClip[][])
+            [CubeSounds.Clicks, CubeSounds.Switches, CubeSounds.Ratchets, CubeSounds.Cogs, CubeSounds.Leans])
+            ClipAssert.Variations(takes);
+
+        ClipAssert.OneShots(CubeSounds.Clacks);
     }
 
     static Player Facing(Quaternion face)
