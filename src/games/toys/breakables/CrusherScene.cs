@@ -61,7 +61,7 @@ public sealed class CrusherScene : GameScene
         {
             _anglePerSecond = side * RollerDegreesPerSecond,
             _soundCrusher = roller.Add(motor),
-            _soundShatter = roller.Add(new AudioSource { Clip = BreakSounds.Grit }),
+            _soundShatter = roller.Add(new AudioSource { Takes = BreakSounds.Grits }),
         });
         return roller;
     }

@@ -133,7 +133,7 @@ public sealed class NailScene : GameScene
 
         void Strike()
         {
-            hammer._audioClip = blows.GetRandomElement();
+            hammer._audioClip = blows.NextTake();
             hammer.PlayHammerSound();
             plank.PunchPosition(Vector3.Down * 0.06f, 0.2f);
             Effects.Crumbs.PlayAt(mount.Position with { Y = NailModels.PlankSize.Y }, scale: 0.5f, Theme.LightWood);
