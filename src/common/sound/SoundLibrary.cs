@@ -9,7 +9,7 @@ public sealed class SoundLibrary : Component
     public required SoundGroup[] soundGroups { get; init; }
 
     /// <summary>Any clip of the group, or null if there is no such group.</summary>
-    public AudioClip? GetClipFromName(string name) => groupDictionary.GetValueOrDefault(name)?.GetRandomElement();
+    public AudioClip? GetClipFromName(string name) => groupDictionary.GetValueOrDefault(name)?.NextTake();
 
     protected override void OnCreated()
     {

@@ -3,8 +3,6 @@ namespace Vorla.GamePictureColoring;
 /// <summary>The colouring game's sounds, played through the app's sound player.</summary>
 public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColoringSfxPlayer>
 {
-    int nextRegionClip;
-
     public required AudioClip ClickSfx { get; init; }
     public required AudioClip HintSfx { get; init; }
     public required AudioClip LevelCompletedSfx { get; init; }
@@ -27,7 +25,7 @@ public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColorin
     {
         PictureColoringSfx.Click => ClickSfx,
         PictureColoringSfx.Hint => HintSfx,
-        PictureColoringSfx.ColorRegion => ColorRegionSfx[nextRegionClip++ % ColorRegionSfx.Length],
+        PictureColoringSfx.ColorRegion => ColorRegionSfx.NextTake(),
         PictureColoringSfx.LevelCompleted => LevelCompletedSfx,
         _ => ColorCompletedSfx,
     });

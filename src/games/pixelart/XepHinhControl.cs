@@ -129,7 +129,7 @@ public sealed class XepHinhControl : Component
         else if (Clock.Now - lastTick >= TickGapSeconds && paintSounds.Length > 0)
         {
             lastTick = Clock.Now;
-            SoundManager.Instance?.PlayerSound(paintSounds.GetRandomElement());
+            SoundManager.Instance?.PlayerSound(paintSounds.NextTake());
         }
     }
 

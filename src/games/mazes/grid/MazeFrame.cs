@@ -58,7 +58,7 @@ public static class MazeFrame
     public static void Squashes(SlidePiece piece, Func<SceneObject?> look, AudioSource? thud = null) => piece.Arrived += () =>
     {
         look()?.PunchScale(Squash, SquashSeconds);
-        thud?.PlayOnce(Sounds.Thuds.GetRandomElement(), ThudVolume);
+        thud?.PlayOnce(Sounds.Thuds.NextTake(), ThudVolume);
     };
 
     /// <summary>The completion screen, whose button plays the next level, and the button that starts one over.</summary>

@@ -112,7 +112,7 @@ public sealed class CrusherScene : GameScene
             shatter.Shattered += point =>
             {
                 sparks?.Stop();
-                smash.PlayOnce(smashes.GetRandomElement(), volume: 0.7f);
+                smash.PlayOnce(smashes.NextTake(), volume: 0.7f);
                 BreakEffects.Burst(point with { Z = -Depth / 2 }, look.Chips);
             };
         });

@@ -55,7 +55,7 @@ static class DetectorMachine
         touch.OnExitHold += scanner.StopScan;
         touch.OnStartHold += point =>
         {
-            click.PlayOnce(Sounds.PlasticClicks.GetRandomElement());
+            click.PlayOnce(Sounds.PlasticClicks.NextTake());
             pad.PunchScale(-0.05f, 0.25f);
             Effects.Ripple.PlayOnScreen(point.XY, scale: 1.4f, Phosphor);
             scanner.Scan();

@@ -84,7 +84,7 @@ public sealed class NailScene : GameScene
         return new("Nail Effect", effect =>
         {
             effect.Add(new ParticleEmitter { Effect = Sparks, Scale = 0.9f, PlaysWhenEnabled = true });
-            var ring = effect.Add(new AudioSource { Clip = rings.GetRandomElement() });
+            var ring = effect.Add(new AudioSource { Clip = rings.NextTake() });
 
             // The less of a nail stands out, the higher it rings; its place is known only once it is spawned.
             effect.CallAfter(0, () =>
