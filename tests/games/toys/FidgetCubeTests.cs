@@ -102,7 +102,8 @@ public sealed class FidgetCubeTests
         Assert.True(button.Cap.LocalPosition.Z > 0.2f);
         player.Up().Wait(0.4f);
 
-        Assert.Equal([button.Click, button.Clack], player.Sounds);
+        Assert.Collection(
+            player.Sounds, down => Assert.Contains(down, button.Clicks), up => Assert.Contains(up, button.Clacks));
         Assert.InRange(player.Find<RotatingObject>().Owner.Rotation.AngleTo(Quaternion.Identity), 0, 0.1f);
     }
 

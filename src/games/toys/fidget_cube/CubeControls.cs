@@ -104,8 +104,8 @@ sealed class CubeControls(SceneObject cube, Material skin, AdsTriggerManager ads
             adsTriggerManager = ads,
             sfx = Voice(button),
             Cap = button.Model("Cap", cap, skin),
-            Click = CubeSounds.Clicks[voice],
-            Clack = CubeSounds.Clacks[voice],
+            Clicks = CubeSounds.OfButton(CubeSounds.Clicks, voice),
+            Clacks = CubeSounds.OfButton(CubeSounds.Clacks, voice),
         });
     }
 }

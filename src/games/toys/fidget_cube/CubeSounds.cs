@@ -4,13 +4,26 @@ namespace Vorla.FidgetCube;
 
 public static class CubeSounds
 {
-    /// <summary>A metal dome snapping through; every button has its own.</summary>
-    public static AudioClip[] Clicks => field ??= Variations(6, "cube click", take =>
-        (Strike(Timbre.Plastic, 1900 * take.Pitch, 0.04f) + Click(4200) * 0.5f + Ring(520 * take.Pitch, 0.05f) * 0.55f)
-            .Room(0.05f, 0.1f), semitones: 9);
+    /// <summary>How many takes each button has of its click and of its clack.</summary>
+    public const int TakesPerButton = 3;
 
-    public static AudioClip[] Clacks => field ??= Variations(6, "cube clack", take =>
-        Strike(Timbre.Plastic, 2600 * take.Pitch, 0.03f) + Ring(800 * take.Pitch, 0.05f) * 0.6f, -1, semitones: 9);
+    const int Buttons = 6;
+
+    /// <summary>
+    /// A metal dome snapping through. Every button has its own pitch, and <see cref="TakesPerButton"/> takes of it
+    /// that lie next to each other here.
+    /// </summary>
+    public static AudioClip[] Clicks => field ??= Variations(Buttons * TakesPerButton, "cube click", take =>
+        (Strike(Timbre.Plastic, 1900 * take.Pitch, take.Around(0.04f)) + Click(take.Around(4200)) * 0.5f
+            + Ring(520 * take.Pitch, take.Around(0.05f)) * 0.55f).Room(0.05f, 0.1f), semitones: 10);
+
+    public static AudioClip[] Clacks => field ??= Variations(Buttons * TakesPerButton, "cube clack", take =>
+        Strike(Timbre.Plastic, 2600 * take.Pitch, take.Around(0.03f)) + Ring(800 * take.Pitch, take.Around(0.05f)) * 0.6f,
+        -1, semitones: 10);
+
+    /// <summary>The takes of one button's click or clack.</summary>
+    public static AudioClip[] OfButton(AudioClip[] takes, int button) =>
+        takes[(button * TakesPerButton)..((button + 1) * TakesPerButton)];
 
     /// <summary>The rocker leaving one stop and landing on the other.</summary>
     public static AudioClip[] Switches => field ??= Variations(4, "cube switch", take =>
