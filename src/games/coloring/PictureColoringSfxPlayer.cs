@@ -6,9 +6,9 @@ public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColorin
     public required AudioClip ClickSfx { get; init; }
     public required AudioClip HintSfx { get; init; }
     public required AudioClip LevelCompletedSfx { get; init; }
-    public required AudioClip ColorCompletedSfx { get; init; }
+    public required AudioClip[] ColorCompletedSfx { get; init; }
 
-    /// <summary>Takes turns, so that a run of taps does not sound the same note each time.</summary>
+    /// <summary>Never the same one twice running, so that a run of taps does not sound the same note each time.</summary>
     public required AudioClip[] ColorRegionSfx { get; init; }
 
     public void PlayClickSfx() => PlaySfx(PictureColoringSfx.Click);
@@ -27,6 +27,6 @@ public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColorin
         PictureColoringSfx.Hint => HintSfx,
         PictureColoringSfx.ColorRegion => ColorRegionSfx.NextTake(),
         PictureColoringSfx.LevelCompleted => LevelCompletedSfx,
-        _ => ColorCompletedSfx,
+        _ => ColorCompletedSfx.NextTake(),
     });
 }
