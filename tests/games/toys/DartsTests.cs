@@ -21,7 +21,7 @@ public sealed class DartsTests
         Assert.InRange(miss.XY.Length(), 0, 3.6f);
         Assert.Equal(MathF.Sign(right), MathF.Sign(MathF.Round(miss.X)));
         Assert.Single(player.Sounds, DartSounds.Hits.Contains);
-        Assert.Equal(applauded, player.Sounds.Contains(DartSounds.Applause));
+        Assert.Equal(applauded, player.Sounds.Exists(DartSounds.Applause.Contains));
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class DartsTests
     public void Its_sounds_keep_the_rules()
     {
         ClipAssert.Variations(DartSounds.Hits);
-        ClipAssert.OneShots(DartSounds.Applause);
+        ClipAssert.Variations(DartSounds.Applause);
     }
 
     static Player Open() => Player.Open("game_darts").Wait(0.3f);

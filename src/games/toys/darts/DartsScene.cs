@@ -43,7 +43,7 @@ public sealed class DartsScene : GameScene
             spawnPos = thrower.Child("Hand", Hand),
             menu = BalloonMenu.On(stage, skins.Select(Picture)),
             hitSource = thrower.Add(new AudioSource { Takes = DartSounds.Hits }),
-            applauseSource = thrower.Add(new AudioSource { Clip = DartSounds.Applause }),
+            applauseSource = thrower.Add(new AudioSource { Takes = DartSounds.Applause }),
         });
     }
 
