@@ -12,7 +12,7 @@ public static class Takes
     public static AudioClip NextTake(this IReadOnlyList<AudioClip> takes)
     {
         ArgumentOutOfRangeException.ThrowIfZero(takes.Count);
-        var last = lastOfSet.GetValue(takes, _ => new StrongBox<int>(-1));
+        var last = lastOfSet.GetValue(takes, static _ => new StrongBox<int>(-1));
         last.Value = Chance.RangeBesides(takes.Count, last.Value);
         return takes[last.Value];
     }
