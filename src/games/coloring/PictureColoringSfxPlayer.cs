@@ -8,7 +8,7 @@ public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColorin
     public required AudioClip LevelCompletedSfx { get; init; }
     public required AudioClip[] ColorCompletedSfx { get; init; }
 
-    /// <summary>Never the same one twice running, so that a run of taps does not sound the same note each time.</summary>
+    /// <summary>Never the same one twice running, so that a run of taps does not sound one note.</summary>
     public required AudioClip[] ColorRegionSfx { get; init; }
 
     public void PlayClickSfx() => PlaySfx(PictureColoringSfx.Click);

@@ -148,7 +148,7 @@ public sealed class AudioTests : IDisposable
     {
         var heard = new List<string>();
         App.Get<Audio>().ClipStarted += (clip, _) => heard.Add(clip.Name);
-        AudioClip[] takes = [.. Enumerable.Range(1, count).Select(take => new AudioClip($"tap {take}", 0.1f, _ => { }))];
+        AudioClip[] takes = [.. Enumerable.Range(1, count).Select(i => new AudioClip($"tap {i}", 0.1f, _ => { }))];
         AudioSource[] taps = [source, new SceneObject("Other").Add(new AudioSource())];
         foreach (var tap in taps)
             tap.Takes = takes;

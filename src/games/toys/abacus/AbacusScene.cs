@@ -61,7 +61,13 @@ public sealed class AbacusScene : GameScene
         bead.Add(new BoxCollider { Size = new(BeadWidth, 2 * BeadRadius, 1), Friction = 0 });
         var body = bead.Add(new Body { UseGravity = false, Drag = 1.5f, Frozen = Axes.All & ~Axes.PositionX });
         bead.Add(new RodFriction { Bead = body, Braking = 24 });
-        bead.Add(new NutObject { adsTriggerManager = stage.Ads, _dragForce = 22, _maxVelocity = 1, _abacusSound = clacks });
+        bead.Add(new NutObject
+        {
+            adsTriggerManager = stage.Ads,
+            _dragForce = 22,
+            _maxVelocity = 1,
+            _abacusSound = clacks,
+        });
         bead.Add(new GrabFeedback { Look = look });
         bead.Add(new KnockGlint { Speed = 7 });
     }

@@ -11,7 +11,8 @@ public static class PumpSounds
                 * 0.45f
             + Strike(Timbre.Plastic, take.Around(1300, 0.1f), 0.03f).At(take.Around(0.49f, 0.02f)) * 0.3f
             + (Whoosh((take.Around(2600, 0.1f), 1100 * take.Pitch), take.Around(0.46f, 0.05f), peakAt: 0.15f)
-                + Noise(0.4f).BandPass((380 * take.Pitch, 620 * take.Pitch), 7).Swell(take.Around(0.2f)) * 0.6f).At(0.5f)
+                + Noise(0.4f).BandPass((380 * take.Pitch, 620 * take.Pitch), 7).Swell(take.Around(0.2f)) * 0.6f)
+                .At(0.5f)
             + Drop(240 * take.Pitch, 120, 0.08f).At(take.Around(0.9f, 0.03f)) * take.Between(0.3f, 0.5f))
         .Room(0.06f, 0.12f), -2, semitones: 3);
 
@@ -24,7 +25,8 @@ public static class PumpSounds
     }, decibels: -8);
 
     public static AudioClip[] Bangs => field ??= Variations(3, "big bang", take =>
-        ((Noise(take.Around(0.13f)).Decay().LowPass((take.Around(8000), 900)) + Drop(330 * take.Pitch, 75, 0.22f)).Drive(3)
+        ((Noise(take.Around(0.13f)).Decay().LowPass((take.Around(8000), 900)) + Drop(330 * take.Pitch, 75, 0.22f))
+            .Drive(3)
             + Crackle(0.5f, (take.Around(120), 15), take.Around(3500)).Fade(0, 0.4f).At(0.08f) * 0.12f)
         .Room(0.16f, 0.4f), 2, semitones: 4);
 }

@@ -18,7 +18,8 @@ public static class CubeSounds
             + Ring(520 * take.Pitch, take.Around(0.05f)) * 0.55f).Room(0.05f, 0.1f), semitones: 10);
 
     public static AudioClip[] Clacks => field ??= Variations(Buttons * TakesPerButton, "cube clack", take =>
-        Strike(Timbre.Plastic, 2600 * take.Pitch, take.Around(0.03f)) + Ring(800 * take.Pitch, take.Around(0.05f)) * 0.6f,
+        Strike(Timbre.Plastic, 2600 * take.Pitch, take.Around(0.03f))
+            + Ring(800 * take.Pitch, take.Around(0.05f)) * 0.6f,
         -1, semitones: 10);
 
     /// <summary>The takes of one button's click or clack.</summary>

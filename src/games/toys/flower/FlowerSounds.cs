@@ -15,7 +15,8 @@ public static class FlowerSounds
     public static AudioClip[] Blooms => field ??= Variations(3, "bloom", take =>
     {
         string[] runs = ["G4 B4 D5 E5 G5 B5 D6", "G4 A4 B4 D5 E5 G5 A5 B5", "D4 G4 B4 D5 G5 B5 E6"];
-        return Melody(runs[take.Index], take.Around(0.065f, 0.08f), hertz => Pluck(hertz, 0.8f, take.Between(0.3f, 0.4f)))
+        var brightness = take.Between(0.3f, 0.4f);
+        return Melody(runs[take.Index], take.Around(0.065f, 0.08f), hertz => Pluck(hertz, 0.8f, brightness))
             .Room(0.2f, 0.5f);
     }, -2, semitones: 0);
 }

@@ -22,7 +22,8 @@ public static class DetectorSounds
     public static AudioClip[] Detects => field ??= Variations(3, "detector step", take =>
     {
         string[] steps = ["E5 B5 G5", "G5 D6 B5", "D5 A5 F#5"];
-        return (Strike(Timbre.Plastic, take.Around(1900, 0.08f), 0.03f).Repeat(4, take.Around(0.045f, 0.1f), 0.8f) * 0.6f
+        var relay = Strike(Timbre.Plastic, take.Around(1900, 0.08f), 0.03f);
+        return (relay.Repeat(4, take.Around(0.045f, 0.1f), 0.8f) * 0.6f
             + Melody(steps[take.Index], 0.06f, hertz => Strike(Timbre.Bar, hertz, 0.16f))).Room();
     }, -3);
 
