@@ -26,6 +26,6 @@ public sealed class EveryGameTests
                 Assert.Fail($"The scene is kept alive by:{path}");
         }
 
-        static bool IsTheGames(AudioClip clip) => clip != Vorla.Art.Sounds.UiClick;
+        static bool IsTheGames(AudioClip clip) => !Vorla.Art.Sounds.UiClicks.Contains(clip);
     }
 }

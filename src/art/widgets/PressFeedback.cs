@@ -13,8 +13,8 @@ public sealed class PressFeedback : Component, IPressHandler, IReleaseHandler, I
     Tween? spring;
     bool isDown;
 
-    /// <summary>Null for a control whose action makes its own sound.</summary>
-    public AudioClip? Click { get; set; } = Sounds.UiClick;
+    /// <summary>The takes of its click, or null for a control whose action makes its own sound.</summary>
+    public IReadOnlyList<AudioClip>? Click { get; set; } = Sounds.UiClicks;
 
     bool Reacts => Owner.Get<UiControl>()?.Interactable ?? true;
 
@@ -46,7 +46,7 @@ public sealed class PressFeedback : Component, IPressHandler, IReleaseHandler, I
             speaker.Owner.KeepAcrossScenes();
         }
 
-        speaker.PlayOnce(Click);
+        speaker.PlayOnce(Click.NextTake());
     }
 
     protected override void OnDisabled() => OnRelease(default);

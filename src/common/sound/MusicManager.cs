@@ -19,11 +19,7 @@ public sealed class MusicManager : Component
         if (bgTracks.Length == 0)
             return;
 
-        int index;
-        do
-            index = Chance.Range(0, bgTracks.Length);
-        while (index == lastTrackIndex && bgTracks.Length > 1);
-
+        var index = Chance.RangeBesides(bgTracks.Length, lastTrackIndex);
         AudioManager.instance?.PlayMusic(bgTracks[index], Volume, FadeSeconds);
         lastTrackIndex = index;
         After(bgTracks[index].Length + transitionInterval, PlayMusic);

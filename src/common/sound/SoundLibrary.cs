@@ -8,8 +8,8 @@ public sealed class SoundLibrary : Component
     /// <summary>Each with a name of its own and at least one clip.</summary>
     public required SoundGroup[] soundGroups { get; init; }
 
-    /// <summary>Any clip of the group, or null if there is no such group.</summary>
-    public AudioClip? GetClipFromName(string name) => groupDictionary.GetValueOrDefault(name)?.GetRandomElement();
+    /// <summary>Any clip of the group but the one it gave last, or null if there is no such group.</summary>
+    public AudioClip? GetClipFromName(string name) => groupDictionary.GetValueOrDefault(name)?.NextTake();
 
     protected override void OnCreated()
     {

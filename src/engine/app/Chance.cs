@@ -13,6 +13,19 @@ public static class Chance
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if they are equal.</summary>
     public static int Range(int min, int max) => max < min ? Source.Next(max, min) + 1 : Source.Next(min, max);
 
+    /// <summary>
+    /// From 0 up to but not including <paramref name="count"/>, never <paramref name="last"/> unless nothing else is
+    /// left: for a pick that should not come up twice running.
+    /// </summary>
+    public static int RangeBesides(int count, int last)
+    {
+        if (count <= 1 || last < 0 || last >= count)
+            return Range(0, count);
+
+        var index = Range(0, count - 1);
+        return index >= last ? index + 1 : index;
+    }
+
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 

@@ -30,6 +30,12 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>
+    /// Takes of one sound, of which <see cref="Play"/> plays any but the last as its <see cref="Clip"/>; or null, for
+    /// the one clip.
+    /// </summary>
+    public IReadOnlyList<AudioClip>? Takes { get; set; }
+
     /// <summary>0..1, for the clip and the one-shots alike. Changes are smoothed.</summary>
     public float Volume
     {
@@ -77,6 +83,9 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from its beginning, even if it is under way.</summary>
     public void Play()
     {
+        if (Takes is { Count: > 0 })
+            Clip = Takes.NextTake();
+
         StopClip();
         if (Clip is null || !CanPlay)
             return;

@@ -15,7 +15,7 @@ public sealed class Beretta : Component
     Vector3 direction;
 
     public required Template berettaBulletTemplate { get; init; }
-    public required AudioClip audioFire { get; init; }
+    public required AudioClip[] audioFire { get; init; }
 
     /// <summary>The picture, flipped upright when the pistol points left.</summary>
     public required SpriteView look { get; init; }
@@ -91,7 +91,7 @@ public sealed class Beretta : Component
         {
             var bullet = Pool.Spawn(berettaBulletTemplate, Owner.PointToWorld(muzzle) with { Z = 0 });
             bullet.Require<BerettaBullet>().Fire(Owner.Right);
-            audioManager.PlayerAudio(audioFire);
+            audioManager.PlayerAudio(audioFire.NextTake());
             yield return MUtils.GetWaitForSeconds(SecondsBetweenShots);
         }
     }

@@ -13,7 +13,7 @@ public sealed class BerettaHandler : StuffHandler
     Camera cam = null!;
 
     public required Template berettaTemplate { get; init; }
-    public required AudioClip audioInitBeretta { get; init; }
+    public required AudioClip[] audioInitBeretta { get; init; }
 
     /// <summary>What a finger must not land on to get a pistol: the room's fluid is left out.</summary>
     public LayerMask solidLayers { get; init; }
@@ -88,6 +88,6 @@ public sealed class BerettaHandler : StuffHandler
         var beretta = Pool.Spawn(berettaTemplate, point).Require<Beretta>();
         beretta.Init(touch.Id, direction);
         dicBeretta[touch.Id] = beretta;
-        audioManager.PlayerAudio(audioInitBeretta);
+        audioManager.PlayerAudio(audioInitBeretta.NextTake());
     }
 }

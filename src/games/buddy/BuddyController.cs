@@ -254,7 +254,7 @@ public sealed class BuddyController : Component
 
     void ComeBack()
     {
-        audioManager.PlayerAudio(audioBuddyFall.GetRandomElement(), 1);
+        audioManager.PlayerAudio(audioBuddyFall.NextTake(), 1);
         Owner.Active = true;
         jointing = true;
         ropes.Active = true;
@@ -271,6 +271,6 @@ public sealed class BuddyController : Component
 
         var volume = MathF.Min(contact.RelativeVelocity.Length() / FullFallVolumeSpeed, 1);
         if (volume > QuietestFall)
-            audioManager.PlayerAudio(audioBuddyFall.GetRandomElement(), volume);
+            audioManager.PlayerAudio(audioBuddyFall.NextTake(), volume);
     }
 }

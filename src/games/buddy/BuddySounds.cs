@@ -35,35 +35,47 @@ public static class BuddySounds
             + Noise(0.11f).Decay().LowPass(700) * 0.7f
             + Strike(Timbre.Drum, 150 * take.Pitch, 0.1f) * 0.4f).Room(0.05f, 0.14f), decibels: -2);
 
-    public static AudioClip Recycle => field ??= (Whoosh((500, 1600, 300), 0.45f)
-        + (Strike(Timbre.Metal, 310, 0.3f) * 0.6f + Drop(160, 70, 0.2f)).At(0.38f)).Room().Clip("bin gulp", -2);
+    public static AudioClip[] Recycles => field ??= Variations(3, "bin gulp", take =>
+        (Whoosh((500 * take.Pitch, take.Around(1600, 0.1f), 300), take.Around(0.45f, 0.08f))
+            + (Strike(Timbre.Metal, 310 * take.Pitch, take.Around(0.3f)) * 0.6f + Drop(160 * take.Pitch, 70, 0.2f))
+                .At(take.Around(0.38f, 0.06f))).Room(), -2, semitones: 3);
 
-    public static AudioClip PistolDrawn => field ??= (Strike(Timbre.Plastic, 1900, 0.03f) * 0.6f
-        + Strike(Timbre.Plastic, 1300, 0.05f).At(0.07f)).Room(0.05f, 0.1f).Clip("pistol cock", -1);
+    public static AudioClip[] PistolCocks => field ??= Variations(3, "pistol cock", take =>
+        (Strike(Timbre.Plastic, 1900 * take.Pitch, 0.03f) * take.Between(0.5f, 0.7f)
+            + Strike(Timbre.Plastic, 1300 * take.Pitch, take.Around(0.05f)).At(take.Around(0.07f, 0.2f)))
+        .Room(0.05f, 0.1f), -1, semitones: 3);
 
     /// <summary>A cap gun: a crack of noise over a short drop.</summary>
-    public static AudioClip PistolShot => field ??= (Noise(0.07f).Decay().HighPass(900) * 0.8f
-        + Drop(900, 160, 0.09f) + Click(3200) * 0.5f).Drive(3).Room(0.1f, 0.2f).Clip("pistol shot", -3);
+    public static AudioClip[] PistolShots => field ??= Variations(4, "pistol shot", take =>
+        (Noise(take.Around(0.07f)).Decay().HighPass(take.Around(900)) * 0.8f
+            + Drop(900 * take.Pitch, 160 * take.Pitch, take.Around(0.09f))
+            + Click(take.Around(3200, 0.2f)) * 0.5f).Drive(3).Room(0.1f, 0.2f), -3, semitones: 4);
 
-    public static AudioClip MaceSwish => field ??= Whoosh((300, 900, 380), 0.32f).Clip("mace swish", -5);
+    public static AudioClip[] MaceSwishes => field ??= Variations(3, "mace swish", take =>
+        Whoosh(new Sweep(300, take.Around(900, 0.1f), 380) * take.Pitch, take.Around(0.32f, 0.1f), take.Around(0.35f)),
+        -5, semitones: 4);
 
     public static AudioClip[] MaceHits => field ??= Variations(3, "mace bonk", take =>
         (Strike(Timbre.Drum, 170 * take.Pitch, 0.16f)
             + Strike(Timbre.Metal, 950 * take.Pitch, 0.12f) * 0.35f
             + Noise(0.06f).Decay().LowPass(1800) * 0.6f).Drive(2).Room(0.06f, 0.16f));
 
-    public static AudioClip BallThrow => field ??= Whoosh((500, 1300, 700), 0.22f).Clip("ball throw", -6);
+    public static AudioClip[] BallThrows => field ??= Variations(3, "ball throw", take =>
+        Whoosh(new Sweep(500, take.Around(1300, 0.1f), 700) * take.Pitch, take.Around(0.22f, 0.1f), take.Around(0.35f)),
+        -6, semitones: 4);
 
-    public static AudioClip BallBounce => field ??= (Drop(520, 260, 0.09f) + Strike(Timbre.Plastic, 700, 0.05f) * 0.4f)
-        .Room(0.05f, 0.1f).Clip("ball bounce", -4);
+    public static AudioClip[] BallBounces => field ??= Variations(4, "ball bounce", take =>
+        (Drop(520 * take.Pitch, 260 * take.Pitch, take.Around(0.09f))
+            + Strike(Timbre.Plastic, take.Around(700, 0.1f), 0.05f) * take.Between(0.3f, 0.5f))
+        .Room(0.05f, 0.1f), -4, semitones: 5);
 
     /// <summary>A rubber ball on plush: a boing with a squeak in it.</summary>
     public static AudioClip[] BallHits => field ??= Variations(3, "ball boing", take =>
         (Tone((330 * take.Pitch, 620 * take.Pitch), 0.22f, wobble: 0.12f, wobbleHertz: 22).Decay() * 0.8f
             + Drop(260 * take.Pitch, 140 * take.Pitch, 0.08f)).Room(0.05f, 0.12f), decibels: -3);
 
-    public static AudioClip GrenadeClink => field ??= Strike(Timbre.Metal, 1250, 0.2f).Room(0.06f, 0.12f)
-        .Clip("grenade clink", -6);
+    public static AudioClip[] GrenadeClinks => field ??= Variations(4, "grenade clink", take =>
+        Strike(Timbre.Metal, 1250 * take.Pitch, take.Around(0.2f)).Room(0.06f, 0.12f), -6, semitones: 4);
 
     public static AudioClip[] Blasts => field ??= Variations(3, "blast", take =>
         (Noise(take.Around(0.9f)).Decay().LowPass((2400, 300)) * 0.9f

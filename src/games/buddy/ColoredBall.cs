@@ -25,8 +25,8 @@ public sealed class ColoredBall : Stuff, IThrowable, IContactEnterHandler2D, IPr
     public float forceScale { get; init; } = 10;
 
     public int damage { get; init; } = 2;
-    public required AudioClip audioCollide { get; init; }
-    public required AudioClip audioThrow { get; init; }
+    public required AudioClip[] audioCollide { get; init; }
+    public required AudioClip[] audioThrow { get; init; }
     public required AudioClip[] audioHitBuddy { get; init; }
 
     public SceneObject currentBall { get; private set; } = null!;
@@ -35,7 +35,7 @@ public sealed class ColoredBall : Stuff, IThrowable, IContactEnterHandler2D, IPr
     {
         var force = (endPoint - startPoint) * forceScale;
         rgbody.AddForce(force);
-        audioManager.PlayerAudio(audioThrow, Math.Clamp(force.Length() / LoudestThrow, QuietestThrow, 1));
+        audioManager.PlayerAudio(audioThrow.NextTake(), Math.Clamp(force.Length() / LoudestThrow, QuietestThrow, 1));
     }
 
     /// <summary>Fixes the drag joint to the ball at a world point.</summary>
@@ -53,10 +53,10 @@ public sealed class ColoredBall : Stuff, IThrowable, IContactEnterHandler2D, IPr
         switch (contact.Other.Owner.Tag)
         {
             case "Cube" when MathF.Min(speed / WallFullVolumeSpeed, 1) > QuietestKnock:
-                audioManager.PlayerAudio(audioCollide);
+                audioManager.PlayerAudio(audioCollide.NextTake());
                 break;
             case "Player" when MathF.Min(speed / BuddyFullVolumeSpeed, 1) > QuietestKnock:
-                audioManager.PlayerAudio(audioHitBuddy.GetRandomElement());
+                audioManager.PlayerAudio(audioHitBuddy.NextTake());
                 if (speed <= HurtingSpeed || contact.Other.Owner.Get<BodyPart>() is not { } part)
                     break;
 

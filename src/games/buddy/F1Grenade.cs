@@ -26,7 +26,7 @@ public sealed class F1Grenade : Stuff, IThrowable, IContactEnterHandler2D
     public float explosion { get; init; } = 30;
 
     public required ParticleEffect explosionFX { get; init; }
-    public required AudioClip audioCollide { get; init; }
+    public required AudioClip[] audioCollide { get; init; }
     public required AudioClip[] audioExplode { get; init; }
 
     public void Throw(Vector2 startPoint, Vector2 endPoint)
@@ -40,7 +40,7 @@ public sealed class F1Grenade : Stuff, IThrowable, IContactEnterHandler2D
     public void Explode()
     {
         Vibration.Vibrate(RumbleMilliseconds);
-        audioManager.PlayerAudio(audioExplode.GetRandomElement());
+        audioManager.PlayerAudio(audioExplode.NextTake());
         var position = Owner.Position.XY;
         explosionFX.PlayAt(position.WithZ());
         Pool.Despawn(Owner);
@@ -63,7 +63,7 @@ public sealed class F1Grenade : Stuff, IThrowable, IContactEnterHandler2D
         if (contact.Other.Owner.Tag == "Cube"
             && MathF.Min(contact.RelativeVelocity.Length() / WallFullVolumeSpeed, 1) > QuietestKnock)
         {
-            audioManager.PlayerAudio(audioCollide);
+            audioManager.PlayerAudio(audioCollide.NextTake());
         }
     }
 

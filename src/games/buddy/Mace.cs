@@ -20,7 +20,7 @@ public sealed class Mace : Stuff
     public required ChildCollision2D collision { get; init; }
     public required ParticleEffect bloodFX { get; init; }
     public int damage { get; init; } = 50;
-    public required AudioClip audioMaceMove { get; init; }
+    public required AudioClip[] audioMaceMove { get; init; }
     public required AudioClip[] audioHitBuddy { get; init; }
 
     /// <summary>The speed of the head above which it swishes.</summary>
@@ -104,8 +104,9 @@ public sealed class Mace : Stuff
 
     IEnumerator<Wait> Swish()
     {
-        audioManager.PlayerAudio(audioMaceMove);
-        yield return MUtils.GetWaitForSeconds(MathF.Round(audioMaceMove.Length, 2));
+        var swish = audioMaceMove.NextTake();
+        audioManager.PlayerAudio(swish);
+        yield return MUtils.GetWaitForSeconds(MathF.Round(swish.Length, 2));
         audioMoveRoutine = null;
     }
 
@@ -115,7 +116,7 @@ public sealed class Mace : Stuff
         if (contact.Other.Owner.Tag != "Player" || speed <= HurtingSpeed)
             return;
 
-        audioManager.PlayerAudio(audioHitBuddy.GetRandomElement(), MathF.Min(speed / FullVolumeSpeed, 1));
+        audioManager.PlayerAudio(audioHitBuddy.NextTake(), MathF.Min(speed / FullVolumeSpeed, 1));
         contact.Other.Owner.Get<BodyPart>()?.GetDamage(damage, DamageType.ByMelee);
         bloodFX.PlayAt(contact.Point.WithZ(), up: contact.RelativeVelocity.WithZ());
     }

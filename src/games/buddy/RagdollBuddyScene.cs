@@ -102,7 +102,7 @@ public sealed class RagdollBuddyScene : GameScene
         bin.Add(new BoxCollider2D { Size = new(1.6f, 2.1f), Center = new(-0.85f, 1.05f), IsTrigger = true });
         bin.Child("Can", new(-0.85f, 1.1f, 0)).Add(new SpriteView { Sprite = ToolPictures.Bin, SortingOrder = 5 });
         var mouth = bin.Child("Mouth", new(-0.85f, 1.9f, 0));
-        return bin.Add(new RecycleBin { buddy = buddy, audioRecycle = BuddySounds.Recycle, mouth = mouth });
+        return bin.Add(new RecycleBin { buddy = buddy, audioRecycle = BuddySounds.Recycles, mouth = mouth });
     }
 
     static StuffManager Tools(SceneObject world)
@@ -115,7 +115,7 @@ public sealed class RagdollBuddyScene : GameScene
         tools.Add(new BerettaHandler
         {
             berettaTemplate = ToolTemplates.Pistol,
-            audioInitBeretta = BuddySounds.PistolDrawn,
+            audioInitBeretta = BuddySounds.PistolCocks,
             solidLayers = solid,
         });
         tools.Add(new MaceHandler { maceTemplate = ToolTemplates.Mace, solidLayers = solid });

@@ -14,7 +14,7 @@ public sealed class RecycleBin : Component, IPressHandler
     Collider2D own = null!;
 
     public required BuddyController buddy { get; init; }
-    public required AudioClip audioRecycle { get; init; }
+    public required AudioClip[] audioRecycle { get; init; }
 
     /// <summary>Where swept things go in: the bin's position as far as they are concerned.</summary>
     public required SceneObject mouth { get; init; }
@@ -60,7 +60,7 @@ public sealed class RecycleBin : Component, IPressHandler
         foreach (var stuff in Owner.Scene.All<Stuff>().ToList())
             stuff.Recycle(position);
         buddy.Recycle(position.X, position.Y, BuddyAwaySeconds);
-        audioManager.PlayerAudio(audioRecycle);
+        audioManager.PlayerAudio(audioRecycle.NextTake());
         state = RecycleBinState.Recycling;
         After(RecyclingSeconds, () => state = RecycleBinState.Ready);
     }

@@ -64,7 +64,7 @@ static class ToolTemplates
         pistol.Add(new Beretta
         {
             berettaBulletTemplate = Pellet,
-            audioFire = BuddySounds.PistolShot,
+            audioFire = BuddySounds.PistolShots,
             look = look,
             muzzle = new(0.72f, 0.12f, 0),
         });
@@ -107,7 +107,7 @@ static class ToolTemplates
             holder = holder,
             collision = collision,
             bloodFX = Stuffing,
-            audioMaceMove = BuddySounds.MaceSwish,
+            audioMaceMove = BuddySounds.MaceSwishes,
             audioHitBuddy = BuddySounds.MaceHits,
         });
     });
@@ -130,8 +130,8 @@ static class ToolTemplates
             fxSmoke = Effects.SmokePuff,
             fxHit = Bop,
             forceScale = 60,
-            audioCollide = BuddySounds.BallBounce,
-            audioThrow = BuddySounds.BallThrow,
+            audioCollide = BuddySounds.BallBounces,
+            audioThrow = BuddySounds.BallThrows,
             audioHitBuddy = BuddySounds.BallHits,
         });
     });
@@ -155,7 +155,7 @@ static class ToolTemplates
             radius = 3.4f,
             explosion = 700,
             explosionFX = Blast,
-            audioCollide = BuddySounds.GrenadeClink,
+            audioCollide = BuddySounds.GrenadeClinks,
             audioExplode = BuddySounds.Blasts,
         });
     });

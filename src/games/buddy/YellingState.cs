@@ -41,7 +41,7 @@ public sealed class YellingState(BuddyController buddy) : BuddyState(buddy)
             0 => (buddy.NextClip(buddy.AudioYellingQueue, buddy.AudioYelling), 3),
             1 => (buddy.NextClip(buddy.AudioYellingQueue, buddy.AudioYelling), 2),
             2 or 3 => (buddy.NextClip(buddy.AudioWailQueue, buddy.AudioWail), 1),
-            _ => (buddy.HurtClips(type).GetRandomElement(), 1),
+            _ => (buddy.HurtClips(type).NextTake(), 1),
         };
         buddy.Emotion.PlayAnimMouth(mouth, clip.Length);
         return Say(clip);

@@ -17,9 +17,13 @@ public static class ColoringSounds
     }, decibels: -5, semitones: 0);
 
     /// <summary>A colour is finished: three bars running up to a bell.</summary>
-    public static AudioClip ColorDone => field ??= Variations(1, "colour done", _ =>
-        (Melody("E5 G5 C6", 0.07f, hertz => Strike(Timbre.Bar, hertz, 0.5f))
-            + Strike(Timbre.Bell, Note.Hertz("E6"), 1.1f).At(0.21f) * 0.4f).Room(0.15f, 0.4f), decibels: -3)[0];
+    public static AudioClip[] ColorsDone => field ??= Variations(3, "colour done", take =>
+    {
+        string[] runs = ["E5 G5 C6", "C5 E5 A5", "D5 G5 B5"];
+        string[] bells = ["E6", "C6", "D6"];
+        return (Melody(runs[take.Index], 0.07f, hertz => Strike(Timbre.Bar, hertz, 0.5f))
+            + Strike(Timbre.Bell, Note.Hertz(bells[take.Index]), 1.1f).At(0.21f) * 0.4f).Room(0.15f, 0.4f);
+    }, decibels: -3, semitones: 0);
 
     /// <summary>The hint's glittering swoop towards the region.</summary>
     public static AudioClip Hint => field ??= Variations(1, "coloring hint", _ =>

@@ -41,7 +41,7 @@ public sealed class PictureColoringScene(Func<ImagesData>? catalogue = null, str
             ClickSfx = Sounds.UiClick,
             HintSfx = ColoringSounds.Hint,
             LevelCompletedSfx = ColoringSounds.Finished,
-            ColorCompletedSfx = ColoringSounds.ColorDone,
+            ColorCompletedSfx = ColoringSounds.ColorsDone,
             ColorRegionSfx = ColoringSounds.Dabs,
         });
 

@@ -3,14 +3,12 @@ namespace Vorla.GamePictureColoring;
 /// <summary>The colouring game's sounds, played through the app's sound player.</summary>
 public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColoringSfxPlayer>
 {
-    int nextRegionClip;
-
     public required AudioClip ClickSfx { get; init; }
     public required AudioClip HintSfx { get; init; }
     public required AudioClip LevelCompletedSfx { get; init; }
-    public required AudioClip ColorCompletedSfx { get; init; }
+    public required AudioClip[] ColorCompletedSfx { get; init; }
 
-    /// <summary>Takes turns, so that a run of taps does not sound the same note each time.</summary>
+    /// <summary>Never the same one twice running, so that a run of taps does not sound one note.</summary>
     public required AudioClip[] ColorRegionSfx { get; init; }
 
     public void PlayClickSfx() => PlaySfx(PictureColoringSfx.Click);
@@ -27,8 +25,8 @@ public sealed class PictureColoringSfxPlayer : SingletonComponent<PictureColorin
     {
         PictureColoringSfx.Click => ClickSfx,
         PictureColoringSfx.Hint => HintSfx,
-        PictureColoringSfx.ColorRegion => ColorRegionSfx[nextRegionClip++ % ColorRegionSfx.Length],
+        PictureColoringSfx.ColorRegion => ColorRegionSfx.NextTake(),
         PictureColoringSfx.LevelCompleted => LevelCompletedSfx,
-        _ => ColorCompletedSfx,
+        _ => ColorCompletedSfx.NextTake(),
     });
 }

@@ -10,11 +10,14 @@ static class PixelArtSounds
             + Strike(Timbre.Wood, 900 * take.Pitch, 0.04f) * 0.35f).Drive(1.6f).Room(0.04f, 0.1f), decibels: -2, semitones: 7);
 
     /// <summary>The colour list's and the tools' button: a round plastic tock.</summary>
-    public static AudioClip Click => field ??= Variations(1, "pixel click", take =>
-        (Strike(Timbre.Plastic, 1650, 0.05f) + Drop(900, 520, 0.05f) * 0.4f).Room(0.05f, 0.12f), decibels: -2)[0];
+    public static AudioClip[] Clicks => field ??= Variations(3, "pixel click", take =>
+        (Strike(Timbre.Plastic, 1650 * take.Pitch, take.Around(0.05f))
+            + Drop(900 * take.Pitch, 520 * take.Pitch, 0.05f) * take.Between(0.3f, 0.5f)).Room(0.05f, 0.12f),
+        decibels: -2, semitones: 2);
 
     /// <summary>The bomb: a puff of paint bursting over the cells.</summary>
-    public static AudioClip Burst => field ??= Variations(1, "paint burst", take =>
-        (Drop(520, 140, 0.16f) + Noise(0.22f).Decay().LowPass(2600) * 0.7f
-            + Click(1800, 0.02f) * 0.5f).Room(0.08f, 0.2f), decibels: -3)[0];
+    public static AudioClip[] Bursts => field ??= Variations(3, "paint burst", take =>
+        (Drop(520 * take.Pitch, 140 * take.Pitch, take.Around(0.16f))
+            + Noise(take.Around(0.22f)).Decay().LowPass(take.Around(2600)) * 0.7f
+            + Click(take.Around(1800), 0.02f) * 0.5f).Room(0.08f, 0.2f), decibels: -3, semitones: 4);
 }

@@ -17,7 +17,7 @@ static class PixelArtStage
             contentModel3D = model,
             model3DRotaion = rotator,
             CubeMaterial = camera3D is null ? null : PixelArtLooks.CubeSurface(Color.Hex(Highlight)),
-            clickSound = PixelArtSounds.Click,
+            clickSound = PixelArtSounds.Clicks,
             winSound = Sounds.Win,
             colorDefaultStr = Highlight,
         });
@@ -33,7 +33,7 @@ static class PixelArtStage
             controller = controller,
             adsTriggerManager = stage.Ads,
             paintSounds = PixelArtSounds.Dabs,
-            bombSound = PixelArtSounds.Burst,
+            bombSound = PixelArtSounds.Bursts,
         });
 
         if (flat is not null)

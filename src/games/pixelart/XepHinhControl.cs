@@ -27,7 +27,7 @@ public sealed class XepHinhControl : Component
     /// <summary>The soft clicks of paint going on, one picked at random each time.</summary>
     public AudioClip[] paintSounds { get; init; } = [];
 
-    public AudioClip? bombSound { get; init; }
+    public AudioClip[]? bombSound { get; init; }
 
     public bool isMouseDown { get; private set; }
 
@@ -123,13 +123,13 @@ public sealed class XepHinhControl : Component
 
         if (bomb)
         {
-            SoundManager.Instance?.PlayerSound(bombSound);
+            SoundManager.Instance?.PlayerSound(bombSound?.NextTake());
             UIPixelColor.Instance!.SpendBomb();
         }
         else if (Clock.Now - lastTick >= TickGapSeconds && paintSounds.Length > 0)
         {
             lastTick = Clock.Now;
-            SoundManager.Instance?.PlayerSound(paintSounds.GetRandomElement());
+            SoundManager.Instance?.PlayerSound(paintSounds.NextTake());
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class XepHinhSo : Component
 
     public Material? CubeMaterial { get; init; }
 
-    public AudioClip? clickSound { get; init; }
+    public AudioClip[]? clickSound { get; init; }
 
     public AudioClip? winSound { get; init; }
 
@@ -142,7 +142,7 @@ public sealed partial class XepHinhSo : Component
     public bool CheckColorAvaible(Color color) =>
         colors.Exists(entry => entry.CompareTwoColor(color, id == "" ? 0.05f : OpenPicture.colorAlpha));
 
-    public void PlayClickSound() => SoundManager.Instance?.PlayerSound(clickSound);
+    public void PlayClickSound() => SoundManager.Instance?.PlayerSound(clickSound?.NextTake());
 
     public void PlayWinSound() => SoundManager.Instance?.PlayerSound(winSound);
 

@@ -140,7 +140,7 @@ static class Exhibits
         button.Add(new CylinderButton
         {
             adsTriggerManager = ads,
-            sfx = button.Add(new AudioSource { Clip = Sounds.PlasticClicks[0] }),
+            sfx = button.Add(new AudioSource { Takes = Sounds.PlasticClicks }),
             pressedDuration = 0.08f,
         });
     }

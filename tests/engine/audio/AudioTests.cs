@@ -140,6 +140,27 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, renders);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Takes_come_round_at_random_but_never_twice_running_even_from_two_sources(int count)
+    {
+        var heard = new List<string>();
+        App.Get<Audio>().ClipStarted += (clip, _) => heard.Add(clip.Name);
+        AudioClip[] takes = [.. Enumerable.Range(1, count).Select(i => new AudioClip($"tap {i}", 0.1f, _ => { }))];
+        AudioSource[] taps = [source, new SceneObject("Other").Add(new AudioSource())];
+        foreach (var tap in taps)
+            tap.Takes = takes;
+
+        for (var i = 0; i < 120; i++)
+            taps[i % 2].Play();
+
+        Assert.Equal(count, heard.Distinct().Count());
+        if (count > 1)
+            Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     /// <summary>A clip of one constant value, so that what comes out of the mixer shows the gain.</summary>
     static AudioClip Steady(float level, float seconds)
     {

@@ -386,13 +386,12 @@ public sealed class RagdollBuddyTests
     {
         foreach (var clips in (AudioClip[][])[BuddySounds.Idle, BuddySounds.Wail, BuddySounds.Yelling,
             BuddySounds.HurtByPistol, BuddySounds.HurtByBall, BuddySounds.HurtByGrenade, BuddySounds.HurtByMace,
-            BuddySounds.Falls, BuddySounds.MaceHits, BuddySounds.BallHits, BuddySounds.Blasts])
+            BuddySounds.Falls, BuddySounds.MaceHits, BuddySounds.BallHits, BuddySounds.Blasts, BuddySounds.Recycles,
+            BuddySounds.PistolCocks, BuddySounds.PistolShots, BuddySounds.MaceSwishes, BuddySounds.BallThrows,
+            BuddySounds.BallBounces, BuddySounds.GrenadeClinks])
         {
             ClipAssert.Variations(clips);
         }
-
-        ClipAssert.OneShots(BuddySounds.Recycle, BuddySounds.PistolDrawn, BuddySounds.PistolShot, BuddySounds.MaceSwish,
-            BuddySounds.BallThrow, BuddySounds.BallBounce, BuddySounds.GrenadeClink);
     }
 
     /// <summary>A point of the playtest's picture, 540 by 960 from its top left, on the game's screen.</summary>

@@ -249,7 +249,7 @@ public sealed class ColoringTests
         Assert.Equal(last - 1, palette.SelectedColorIndex);
         Assert.Null(palette.Items[last]);
         Assert.Equal(regions.Count(region => region.colorIndex == last), player.Sounds.Count(ColoringSounds.Dabs.Contains));
-        Assert.Contains(ColoringSounds.ColorDone, player.Sounds);
+        Assert.Contains(player.Sounds, ColoringSounds.ColorsDone.Contains);
         Assert.Equal(last - 1, player.Restart().WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Wait(0.7f)
             .Find<ColorList>().SelectedColorIndex);
     }

@@ -33,7 +33,7 @@ public sealed class BalloonPumpTests
         Assert.InRange(balloon.LocalScale.X, 2.5f, 3.5f * 1.5f);
         player.Step(147).Up();
         Assert.False(balloon.Active);
-        Assert.Same(PumpSounds.Bang, player.Sounds[^1]);
+        Assert.Contains(player.Sounds[^1], PumpSounds.Bangs);
 
         player.Step(3);
         Assert.Equal((true, size), (balloon.Active, balloon.LocalScale.X));
@@ -62,11 +62,16 @@ public sealed class BalloonPumpTests
         player.Press("Variant 3").WatchAd().Wait(0.2f);
 
         Assert.Equal([false, false, false, true], pump.skins.Select(skin => skin.Active));
-        Assert.DoesNotContain(PumpSounds.Stroke, player.Sounds);
+        Assert.DoesNotContain(player.Sounds, PumpSounds.Strokes.Contains);
         player.Restart();
         Assert.Equal("True, False, False, True", Preferences.GetText(Scene + "_unlocked"));
     }
 
     [Fact]
-    public void Its_sounds_are_clean() => ClipAssert.OneShots([PumpSounds.Stroke, PumpSounds.Bang, .. PumpSounds.Creaks]);
+    public void Its_sounds_are_clean()
+    {
+        ClipAssert.Variations(PumpSounds.Strokes);
+        ClipAssert.Variations(PumpSounds.Bangs);
+        ClipAssert.OneShots(PumpSounds.Creaks);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class BreakablesTests
         pacing.ads.ingameAdsCounter = 9999;
 
         player.Tap(Middle).Wait(4);
-        Assert.Contains(BreakSounds.Grit, player.Sounds);
+        Assert.Contains(player.Sounds, BreakSounds.Grits.Contains);
         Assert.Empty(player.FindAll<ObjectBreakable>());
 
         player.Press(pacing.continueButton).WaitUntil(() => player.FindAll<ObjectBreakable>().Count == 1);
@@ -105,7 +105,7 @@ public sealed class BreakablesTests
     {
         ClipAssert.Variations(BreakSounds.Smashes);
         ClipAssert.Variations(BreakSounds.Crunches);
-        ClipAssert.OneShots(BreakSounds.Grit);
+        ClipAssert.Variations(BreakSounds.Grits);
         ClipAssert.Loops(BreakSounds.Motor);
     }
 

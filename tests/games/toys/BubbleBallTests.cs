@@ -99,7 +99,7 @@ public sealed class BubbleBallTests
     public void Its_sounds_are_clean()
     {
         ClipAssert.Variations(BallSounds.Bloops);
-        ClipAssert.OneShots(BallSounds.Squish);
+        ClipAssert.Variations(BallSounds.Squishes);
     }
 
     static (float Weight, Color Color) LookOf(MeshView bubble) => (bubble.GetBlendWeight(0), bubble.Material.Color);

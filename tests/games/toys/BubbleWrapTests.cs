@@ -66,8 +66,11 @@ public sealed class BubbleWrapTests
     }
 
     [Fact]
-    public void Its_sounds_are_clean() =>
-        ClipAssert.OneShots([.. SheetDesign.All.SelectMany(sheet => BubbleSounds.Snaps(sheet.Tone)), BubbleSounds.Rustle]);
+    public void Its_sounds_are_clean()
+    {
+        ClipAssert.OneShots([.. SheetDesign.All.SelectMany(sheet => BubbleSounds.Snaps(sheet.Tone))]);
+        ClipAssert.Variations(BubbleSounds.Rustles);
+    }
 
     static Bubble[] Bubbles(Player player) => player.Find<BubbleManager>().bubbles;
 

@@ -20,8 +20,8 @@ public sealed class DartsTests
         Assert.Equal(0, dart.Owner.Position.Z, tolerance: 0.01);
         Assert.InRange(miss.XY.Length(), 0, 3.6f);
         Assert.Equal(MathF.Sign(right), MathF.Sign(MathF.Round(miss.X)));
-        Assert.Single(player.Sounds, DartSounds.Hit);
-        Assert.Equal(applauded, player.Sounds.Contains(DartSounds.Applause));
+        Assert.Single(player.Sounds, DartSounds.Hits.Contains);
+        Assert.Equal(applauded, player.Sounds.Exists(DartSounds.Applause.Contains));
     }
 
     [Theory]
@@ -74,13 +74,17 @@ public sealed class DartsTests
 
         player.Monkey(120).Wait(2.5f);
 
-        Assert.Contains(DartSounds.Hit, player.Sounds);
+        Assert.Contains(player.Sounds, DartSounds.Hits.Contains);
         Assert.Single(player.FindAll<Dart>());
         Assert.Equal(listeners, menu.OnSwitchBaloon!.GetInvocationList().Length);
     }
 
     [Fact]
-    public void Its_sounds_keep_the_rules() => ClipAssert.OneShots(DartSounds.Hit, DartSounds.Applause);
+    public void Its_sounds_keep_the_rules()
+    {
+        ClipAssert.Variations(DartSounds.Hits);
+        ClipAssert.Variations(DartSounds.Applause);
+    }
 
     static Player Open() => Player.Open("game_darts").Wait(0.3f);
 

@@ -69,7 +69,7 @@ public sealed class FidgetCubeTests
 
         player.Down(start).Move(start + new Vector2(0, 40 * upward), 0.15f);
         Assert.True(-cog.Forward.Y * upward > 0.02f);
-        Assert.Contains(CubeSounds.Cogs, player.Sounds);
+        Assert.Contains(player.Sounds, CubeSounds.Cogs.Contains);
 
         player.Move(start + new Vector2(400, 0)).Wait(3).Move(start).Move(start + new Vector2(0, 60), 0.1f);
         Assert.InRange(gear.rb.AngularVelocity.Length(), 0, 1);
@@ -102,7 +102,8 @@ public sealed class FidgetCubeTests
         Assert.True(button.Cap.LocalPosition.Z > 0.2f);
         player.Up().Wait(0.4f);
 
-        Assert.Equal([button.Click, button.Clack], player.Sounds);
+        Assert.Collection(
+            player.Sounds, down => Assert.Contains(down, button.Clicks), up => Assert.Contains(up, button.Clacks));
         Assert.InRange(player.Find<RotatingObject>().Owner.Rotation.AngleTo(Quaternion.Identity), 0, 0.1f);
     }
 
@@ -147,9 +148,11 @@ public sealed class FidgetCubeTests
     [Fact]
     public void Its_sounds_are_clean()
     {
-        ClipAssert.Variations(CubeSounds.Clicks);
-        ClipAssert.OneShots(
-            [.. CubeSounds.Clacks, CubeSounds.Switch, CubeSounds.Ratchet, CubeSounds.Cogs, CubeSounds.Lean]);
+        foreach (var takes in (AudioClip[][])
+            [CubeSounds.Clicks, CubeSounds.Switches, CubeSounds.Ratchets, CubeSounds.Cogs, CubeSounds.Leans])
+            ClipAssert.Variations(takes);
+
+        ClipAssert.OneShots(CubeSounds.Clacks);
     }
 
     static Player Facing(Quaternion face)

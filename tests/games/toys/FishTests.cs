@@ -16,7 +16,7 @@ public sealed class FishTests
         player.Press(fish);
         Assert.Equal(velocity * -2, fish._velocity);
         Assert.Equal(-way, fish.Owner.Right.X, 0.01f);
-        Assert.Equal([fish._audioClip], player.Sounds);
+        Assert.Single(player.Sounds, fish._audioClip.Contains);
 
         player.TapWorld(fish.Owner.Position);
         Assert.Equal(velocity * -2, fish._velocity);

@@ -43,7 +43,11 @@ public sealed class FlowerTests
     }
 
     [Fact]
-    public void Its_sounds_are_clean() => ClipAssert.OneShots([.. FlowerSounds.Plucks, FlowerSounds.Bloom]);
+    public void Its_sounds_are_clean()
+    {
+        ClipAssert.OneShots(FlowerSounds.Plucks);
+        ClipAssert.Variations(FlowerSounds.Blooms);
+    }
 
     static Petal[] Petals(Player player) => player.Find<PetalManager>().petals;
 

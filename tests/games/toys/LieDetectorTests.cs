@@ -33,7 +33,7 @@ public sealed class LieDetectorTests
 
         player.Hold(pad, 2.6f).Wait(3);
         Assert.True(player.Sees("Cancelled"));
-        Assert.Equal(3, player.Sounds.Count(clip => clip == DetectorSounds.Scan));
+        Assert.Equal(3, player.Sounds.Count(DetectorSounds.Scans.Contains));
 
         player.Down(pad);
         Assert.Equal(scanner.fromScan.Position.Y, scanner.imgScanBar.Owner.Position.Y, 40f);
@@ -42,7 +42,7 @@ public sealed class LieDetectorTests
         // Neither letting go nor pressing again disturbs the analysis.
         player.Wait(0.2f).Up().Tap(pad).Wait(2);
         Assert.True(scanner.isDone);
-        Assert.Single(player.Sounds, DetectorSounds.Cancel);
+        Assert.Single(player.Sounds, DetectorSounds.Cancels.Contains);
         Assert.NotEqual(player.Sees("Truth"), player.Sees("Lie"));
     }
 
@@ -100,6 +100,10 @@ public sealed class LieDetectorTests
     }
 
     [Fact]
-    public void Its_clips_are_clean() => ClipAssert.OneShots(
-        DetectorSounds.Scan, DetectorSounds.Cancel, DetectorSounds.Detect, DetectorSounds.Truth, DetectorSounds.Lie);
+    public void Its_clips_are_clean()
+    {
+        foreach (var takes in (AudioClip[][])[DetectorSounds.Scans, DetectorSounds.Cancels, DetectorSounds.Detects,
+            DetectorSounds.Truths, DetectorSounds.Lies])
+            ClipAssert.Variations(takes);
+    }
 }

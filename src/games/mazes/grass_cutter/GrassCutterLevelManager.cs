@@ -23,9 +23,9 @@ public sealed class GrassCutterLevelManager : MazeLevelManager
 
     protected override string CounterKey => "grass_cutter_level";
 
-    public void PlayGrassStartSFX() => grassStartAudioSource.PlayOnce(grassStartSFX.GetRandomElement());
+    public void PlayGrassStartSFX() => grassStartAudioSource.PlayOnce(grassStartSFX.NextTake());
 
-    public void PlayGrassCutSFX() => grassCutAudioSource.PlayOnce(grassCutSFX.GetRandomElement());
+    public void PlayGrassCutSFX() => grassCutAudioSource.PlayOnce(grassCutSFX.NextTake());
 
     /// <summary>A tuft has been cut.</summary>
     public void OnCutGrass() => Reached();

@@ -63,7 +63,7 @@ public static class MazeFrame
     public static void Squashes(SlidePiece piece, Func<SceneObject?> look, AudioSource? thud = null) => piece.Arrived += () =>
     {
         look()?.PunchScale(Squash, SquashSeconds);
-        thud?.PlayOnce(Sounds.Thuds.GetRandomElement(), ThudVolume);
+        thud?.PlayOnce(Sounds.Thuds.NextTake(), ThudVolume);
     };
 
     /// <summary>What a look button's change does to the piece: its look swells for a moment and settles.</summary>

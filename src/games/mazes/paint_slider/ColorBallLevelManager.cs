@@ -23,7 +23,7 @@ public sealed class ColorBallLevelManager : MazeLevelManager
     public void PlayPopSFX()
     {
         var voice = sfxSource.FirstOrDefault(source => !source.IsPlaying) ?? sfxSource[0];
-        voice.PlayOnce(popSFX.GetRandomElement());
+        voice.PlayOnce(popSFX.NextTake());
     }
 
     protected override void OnCreated()

@@ -112,7 +112,7 @@ public sealed class PopItMazeScene() : MazeScene("game_pop_it_maze", "mazes/pop_
         tile.Add(new BoxCollider { Size = new(0.5f, 0.6f, 0.5f), Center = new(0, 0.3f, 0), IsTrigger = true });
         tile.Add(new Tile
         {
-            sfx = tile.Add(new AudioSource { Clip = Sounds.SiliconePops.GetRandomElement() }),
+            sfx = tile.Add(new AudioSource { Clip = Sounds.SiliconePops.NextTake() }),
             _renderers = [square, bubble],
             _popItNut = bubble.Owner.Add(new PopItNut { mesh = bubble, curve1 = PressIn, curve2 = Dent }),
         });

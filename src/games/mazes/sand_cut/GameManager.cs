@@ -22,6 +22,6 @@ public sealed class GameManager : Component
 
         _knife.Cut();
         _soapPool.BreakSoap();
-        _cutSound.PlayOnce(cutClips.GetRandomElement());
+        _cutSound.PlayOnce(cutClips.NextTake());
     }
 }

@@ -51,7 +51,7 @@ public sealed class SandCutScene : GameScene
         {
             _movePerFrame = 0.125f,
             _soapPiecesThickness = SliceThickness,
-            _soapPieceTemplate = SliceTemplate(() => flop.PlayOnce(SandSounds.Flops.GetRandomElement(), 0.8f)),
+            _soapPieceTemplate = SliceTemplate(() => flop.PlayOnce(SandSounds.Flops.NextTake(), 0.8f)),
             _soapPieceCount = Slices,
             _soapMaterials = skins[0],
             _soapMaterials_1 = skins[1],

@@ -84,5 +84,5 @@ public sealed class Cube : Component, ITriggerEnterHandler, IContactEnterHandler
         }
     }
 
-    protected override void OnStarted() => _fallClip = _fallClips[Chance.Range(0, _fallClips.Length)];
+    protected override void OnStarted() => _fallClip = _fallClips.NextTake();
 }

@@ -67,7 +67,7 @@ public sealed class CubeCutScene : GameScene
         });
         cubes.Rebuilt += () =>
         {
-            SoundManager.Instance.PlayerSound(CubeCutSounds.Rebuilds[Chance.Range(0, 3)]);
+            SoundManager.Instance.PlayerSound(CubeCutSounds.Rebuilds.NextTake());
             Effects.Sparkles.PlayAt(wall.Position + new Vector3(WallWidth / 2, WallHeight / 2, -0.4f), 3);
         };
 
@@ -155,7 +155,7 @@ public sealed class CubeCutScene : GameScene
             _rigidbody = body,
             _force = CutForce,
             _fallClips = clatters,
-            _knifeClip = slices[Chance.Range(0, slices.Length)],
+            _knifeClip = slices.NextTake(),
         });
     }
 

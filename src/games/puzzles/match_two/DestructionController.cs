@@ -60,22 +60,20 @@ public sealed class DestructionController : Component
         {
             isProcessing = true;
             (shape.other, shape.isBoth, objectSelected) = (null, true, null);
-            sound.PlayerSoundDelay(Pick(selectRightClip), RightSoundDelay);
-            sound.PlayerSound(Pick(selectClip));
+            sound.PlayerSoundDelay(selectRightClip.NextTake(), RightSoundDelay);
+            sound.PlayerSound(selectClip.NextTake());
         }
         else if (objectSelected is { } wrong)
         {
             isProcessing = true;
             (shape.isChooseFail, shape.other, objectSelected) = (true, wrong, null);
             _ = UIGameController.Instance.SetWrongImage();
-            sound.PlayerSound(Pick(selectWrongClip));
+            sound.PlayerSound(selectWrongClip.NextTake());
         }
         else
         {
             (shape.other, objectSelected) = (null, shape);
-            sound.PlayerSound(Pick(selectClip));
+            sound.PlayerSound(selectClip.NextTake());
         }
     }
-
-    static AudioClip Pick(AudioClip[] clips) => clips[Chance.Range(0, clips.Length)];
 }

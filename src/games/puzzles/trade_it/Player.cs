@@ -40,7 +40,7 @@ public sealed class Player : Component
             return;
 
         _items.Add(item);
-        SoundManager.Instance.PlayerSound(Pick(_addClip));
+        SoundManager.Instance.PlayerSound(_addClip.NextTake());
         _spawner.AddItemToBoard(item.Template);
     }
 
@@ -79,7 +79,7 @@ public sealed class Player : Component
         if (!Begin(deal))
             return;
 
-        SoundManager.Instance.PlayerSoundDelay(Pick(_buttonClickClip), ClickDelaySeconds);
+        SoundManager.Instance.PlayerSoundDelay(_buttonClickClip.NextTake(), ClickDelaySeconds);
         _hand.PlayAnimation(move);
     }
 
@@ -93,6 +93,4 @@ public sealed class Player : Component
         Began?.Invoke(deal);
         return true;
     }
-
-    static AudioClip Pick(AudioClip[] clips) => clips[Chance.Range(0, clips.Length)];
 }

@@ -47,7 +47,7 @@ public sealed class TradeItScene : GameScene
                 _ => null,
             };
             if (voice is not null)
-                SoundManager.Instance.PlayerSound(voice[Chance.Range(0, voice.Length)]);
+                SoundManager.Instance.PlayerSound(voice.NextTake());
         };
 
         var items = Catalogue();
@@ -191,7 +191,7 @@ public sealed class TradeItScene : GameScene
         rake.Add(new Body { Kinematic = true, UseGravity = false, Shoves = true });
         var rakeEvents = rake.Add(new HandAnimationEventHandler());
         var sweeps = TradeItSounds.Sweeps;
-        HandMoves.SweepingHand(rake, rakeEvents, () => SoundManager.Instance.PlayerSound(sweeps[Chance.Range(0, 3)]));
+        HandMoves.SweepingHand(rake, rakeEvents, () => SoundManager.Instance.PlayerSound(sweeps.NextTake()));
         var sweeper = rake.Add(new Hand());
 
         var nudge = root.Child("Nudge", new(0, 0.4f, HandMoves.DropDepth));

@@ -33,7 +33,7 @@ public sealed class AbacusScene : GameScene
                 var bead = abacus.Child("Bead", new(StartX(rod, i), RodHeight(rod), 0));
                 var look = bead.Child("Look");
                 look.Add(new MeshView { Mesh = mesh, Material = lacquer, Tint = Theme.Toys[rod] });
-                Thread(stage, bead, look, AbacusSounds.Clacks[rod + i % 3]);
+                Thread(stage, bead, look, AbacusSounds.Clacks[rod..(rod + 3)]);
             }
         }
     }
@@ -56,12 +56,18 @@ public sealed class AbacusScene : GameScene
         }
     }
 
-    static void Thread(Stage stage, SceneObject bead, SceneObject look, AudioClip clack)
+    static void Thread(Stage stage, SceneObject bead, SceneObject look, AudioClip[] clacks)
     {
         bead.Add(new BoxCollider { Size = new(BeadWidth, 2 * BeadRadius, 1), Friction = 0 });
         var body = bead.Add(new Body { UseGravity = false, Drag = 1.5f, Frozen = Axes.All & ~Axes.PositionX });
         bead.Add(new RodFriction { Bead = body, Braking = 24 });
-        bead.Add(new NutObject { adsTriggerManager = stage.Ads, _dragForce = 22, _maxVelocity = 1, _abacusSound = clack });
+        bead.Add(new NutObject
+        {
+            adsTriggerManager = stage.Ads,
+            _dragForce = 22,
+            _maxVelocity = 1,
+            _abacusSound = clacks,
+        });
         bead.Add(new GrabFeedback { Look = look });
         bead.Add(new KnockGlint { Speed = 7 });
     }

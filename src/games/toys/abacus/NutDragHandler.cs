@@ -15,7 +15,7 @@ public abstract class NutDragHandler : Component, IContactEnterHandler
     /// <summary>The cap on the squared distance.</summary>
     public required float _maxVelocity { get; init; }
 
-    public required AudioClip _abacusSound { get; init; }
+    public required AudioClip[] _abacusSound { get; init; }
 
     public void OnStartHoldingNut(NutObject nut)
     {
@@ -42,7 +42,7 @@ public abstract class NutDragHandler : Component, IContactEnterHandler
         _nutHoldingRigidbody.Velocity = FingerPull.Velocity(gap, _dragForce, _maxVelocity);
     }
 
-    public void OnContactEnter(Contact contact) => SoundManager.Instance.PlayerSound(_abacusSound);
+    public void OnContactEnter(Contact contact) => SoundManager.Instance.PlayerSound(_abacusSound.NextTake());
 
     protected override void OnStarted() => _cameraMain = Camera.Main;
 

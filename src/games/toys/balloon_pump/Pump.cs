@@ -22,8 +22,8 @@ public sealed class Pump : Component
     public required SceneObject pumpHandle { get; init; }
     public required SceneObject topPosition { get; init; }
     public required SceneObject bottomPosition { get; init; }
-    public required AudioClip audioPump { get; init; }
-    public required AudioClip audioPop { get; init; }
+    public required AudioClip[] audioPump { get; init; }
+    public required AudioClip[] audioPop { get; init; }
     public required SceneObject[] skins { get; init; }
     public required BalloonMenu balloonMenu { get; init; }
 
@@ -78,7 +78,7 @@ public sealed class Pump : Component
     void Stroke()
     {
         inflating = true;
-        audioManager.PlayerAudio(audioPump);
+        audioManager.PlayerAudio(audioPump.NextTake());
 
         var size = balloon.LocalScale.X;
         Owner.Sequence()
@@ -93,7 +93,7 @@ public sealed class Pump : Component
     {
         balloon.Active = false;
         smoke.Play();
-        audioManager.PlayerAudio(audioPop);
+        audioManager.PlayerAudio(audioPop.NextTake());
         adsTriggerManager.TriggerContinueScreen();
         if (!adsTriggerManager.waitingForInput)
             disposables.Add(Observable.TimerFrame(ResetFrames).Subscribe(_ => ResetBalloon()));

@@ -8,7 +8,14 @@ public sealed class BoxSoundPlayer : Component
 
     public required AudioSource[] _soundGlassBroken { get; init; }
 
-    public void PlayCollisionSound() => _soundGlassBroken.GetRandomElement().Play();
+    int lastSound = -1;
+
+    /// <summary>Any of the sounds but the one played last.</summary>
+    public void PlayCollisionSound()
+    {
+        lastSound = Chance.RangeBesides(_soundGlassBroken.Length, lastSound);
+        _soundGlassBroken[lastSound].Play();
+    }
 
     protected override void OnCreated() => Instance = this;
 

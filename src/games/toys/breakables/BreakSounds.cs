@@ -21,9 +21,11 @@ public static class BreakSounds
             + Crackle(0.9f, (260, 90), 1300 * take.Pitch).Tremolo(take.Around(11), 0.8f).Fade(0, 0.4f) * 0.8f
             + Shards(0.9f, (50, 18), take.Pitch * 0.8f).Fade(0, 0.5f) * 0.45f).Drive(1.5f).Room(), semitones: 6);
 
-    public static AudioClip Grit => field ??=
-        (Click(2400, 0.02f) + Crackle(0.2f, (300, 60), 1900).Decay() * 0.8f + Shards(0.3f, (60, 20), 1) * 0.5f)
-        .Clip("grit", decibels: -6);
+    /// <summary>A fragment ground up between the rollers.</summary>
+    public static AudioClip[] Grits => field ??= Variations(4, "grit", take =>
+        Click(2400 * take.Pitch, take.Around(0.02f))
+        + Crackle(take.Around(0.2f), (take.Around(300), 60), take.Around(1900)).Decay() * 0.8f
+        + Shards(take.Around(0.3f), (take.Around(60), 20), take.Pitch) * take.Between(0.4f, 0.6f), decibels: -4);
 
     /// <summary>A low motor under the beat of its gears.</summary>
     public static AudioClip Motor => field ??=

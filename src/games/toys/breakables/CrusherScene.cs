@@ -61,7 +61,7 @@ public sealed class CrusherScene : GameScene
         {
             _anglePerSecond = side * RollerDegreesPerSecond,
             _soundCrusher = roller.Add(motor),
-            _soundShatter = roller.Add(new AudioSource { Clip = BreakSounds.Grit }),
+            _soundShatter = roller.Add(new AudioSource { Takes = BreakSounds.Grits }),
         });
         return roller;
     }
@@ -112,7 +112,7 @@ public sealed class CrusherScene : GameScene
             shatter.Shattered += point =>
             {
                 sparks?.Stop();
-                smash.PlayOnce(smashes.GetRandomElement(), volume: 0.7f);
+                smash.PlayOnce(smashes.NextTake(), volume: 0.7f);
                 BreakEffects.Burst(point with { Z = -Depth / 2 }, look.Chips);
             };
         });

@@ -24,7 +24,7 @@ public sealed class ObjectShatterController : Component
 
     public void SpawnCollider(Vector3 point)
     {
-        SoundManager.Instance.PlayerSound(breakClips.GetRandomElement());
+        SoundManager.Instance.PlayerSound(breakClips.NextTake());
         PushCollider.Position = point;
         PushCollider.Active = true;
         Run(waitHide());

@@ -72,7 +72,7 @@ public sealed class SmashItScene : GameScene
         {
             look.Dress(thing);
             thing.Add(new Body { UseGravity = false });
-            thing.Add(new AudioSource { Clip = whooshes.GetRandomElement(), PlayOnStart = true });
+            thing.Add(new AudioSource { Clip = whooshes.NextTake(), PlayOnStart = true });
             thing.Add(new ObjectShatter());
             thing.Add(new Shatterable
             {

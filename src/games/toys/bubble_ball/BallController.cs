@@ -19,7 +19,7 @@ public sealed class BallController : VariantSelector
     /// <summary>The bubbles' material, of which each gets a copy.</summary>
     public required Material material { get; init; }
 
-    public required AudioClip clickBubbleClip { get; init; }
+    public required AudioClip[] clickBubbleClip { get; init; }
     public required AudioClip dragBubbleClip { get; set; }
 
     /// <summary>Degrees a second about each of its axes, while it turns by itself.</summary>
@@ -148,7 +148,7 @@ public sealed class BallController : VariantSelector
         // All three angles are kept: read back past the pole, z would flip by half a turn in every frame.
         (startPos, startAngles) = (Input.PointerPosition, Owner.LocalAngles);
         if (IsOnBubble(out _) || isRotate)
-            SoundManager.Instance.PlayerSound(clickBubbleClip);
+            SoundManager.Instance.PlayerSound(clickBubbleClip.NextTake());
         else
             isRotateByMouse = !TouchManager.IsPointerOverUIObject();
     }

@@ -5,8 +5,10 @@ namespace Vorla.BubbleBall;
 public static class BallSounds
 {
     /// <summary>A thumb sinking into gel.</summary>
-    public static AudioClip Squish => field ??=
-        (Drop(380, 150, 0.11f) + Crackle(0.2f, (420, 90), 1300).Decay() * 0.4f).LowPass(3000).Clip("ball squish", -3);
+    public static AudioClip[] Squishes => field ??= Variations(4, "ball squish", take =>
+        (Drop(380 * take.Pitch, 150 * take.Pitch, take.Around(0.11f))
+            + Crackle(take.Around(0.2f), (take.Around(420), 90), take.Around(1300, 0.2f)).Decay() * take.Around(0.4f))
+        .LowPass(take.Around(3000)), -3, semitones: 4);
 
     /// <summary>One round bloop, and the smaller ones of the bubbles that fill after it.</summary>
     public static AudioClip[] Bloops => field ??= Variations(6, "ball bloop", take =>

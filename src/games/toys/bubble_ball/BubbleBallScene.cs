@@ -70,7 +70,7 @@ public sealed class BubbleBallScene : GameScene
             Row = row,
             adsTriggerManager = stage.Ads,
             material = gel,
-            clickBubbleClip = BallSounds.Squish,
+            clickBubbleClip = BallSounds.Squishes,
             dragBubbleClip = BallSounds.Bloops[0],
             speed = 28,
             sentitive = 0.2f,
@@ -79,7 +79,7 @@ public sealed class BubbleBallScene : GameScene
         {
             mount.PunchScale(new Vector3(0.035f, -0.05f, 0), 0.35f);
             Effects.Ripple.PlayAt(point + Vector3.Back * 1.5f, 0.7f);
-            ball.dragBubbleClip = BallSounds.Bloops.GetRandomElement();
+            ball.dragBubbleClip = BallSounds.Bloops.NextTake();
         };
         return ball;
     }

@@ -19,7 +19,7 @@ public sealed class Bubble : PoppableObj
             return;
 
         if (IsActive)
-            audioManager.PlayerAudio(audioPop[Chance.Range(0, audioPop.Length)]);
+            audioManager.PlayerAudio(audioPop.NextTake());
         animator.Enabled = true;
         OnPop?.Invoke();
     }

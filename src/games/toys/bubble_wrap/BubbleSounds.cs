@@ -15,6 +15,8 @@ public static class BubbleSounds
     }, semitones: 7));
 
     /// <summary>A fresh sheet being smoothed out.</summary>
-    public static AudioClip Rustle => field ??=
-        (Crackle(0.5f, (90, 320, 60), 4200).Fade(0, 0.3f) * 0.5f + Whoosh((600, 2400), 0.45f)).Clip("rustle", -7);
+    public static AudioClip[] Rustles => field ??= Variations(3, "rustle", take =>
+        Crackle(take.Around(0.5f, 0.1f), (take.Around(90), take.Around(320), 60), 4200 * take.Pitch)
+            .Fade(0, 0.3f) * take.Between(0.4f, 0.6f)
+        + Whoosh((600 * take.Pitch, take.Around(2400, 0.1f)), take.Around(0.45f, 0.1f), take.Around(0.35f)), -7);
 }

@@ -73,7 +73,7 @@ public sealed class BubbleWrapScene : GameScene
             popAnimation = Crumpling(design, gasp),
         });
 
-        var rustle = sheet.Add(new AudioSource { Clip = BubbleSounds.Rustle });
+        var rustle = sheet.Add(new AudioSource { Takes = BubbleSounds.Rustles });
         manager.Refilled += () =>
         {
             rustle.Play();

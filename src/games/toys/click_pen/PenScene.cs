@@ -36,7 +36,7 @@ public sealed class PenScene : GameScene
             state.Add(new BoxCollider { Size = new(4, 15.5f, 2) });
             state.Add(new WhenShown(() =>
             {
-                click.Clip = clicks[Chance.Range(0, clicks.Length)];
+                click.Clip = clicks.NextTake();
                 mechanism.Latch(tipOut);
             }));
             return state;

@@ -30,7 +30,7 @@ public sealed class BeadRattle : Component
             return;
 
         nextClackAt = Clock.Now + ClackGapSeconds.Draw();
-        Clacking.PlayOnce(clacks[Chance.Range(0, clacks.Length)], Maths.Mix(0.4f, 0.9f, Rolling.Volume));
+        Clacking.PlayOnce(clacks.NextTake(), Maths.Mix(0.4f, 0.9f, Rolling.Volume));
     }
 
     static Sound Clack(Take take, float hertz) =>

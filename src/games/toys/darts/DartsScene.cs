@@ -42,8 +42,8 @@ public sealed class DartsScene : GameScene
             dartTemplate = Darts(skins, board),
             spawnPos = thrower.Child("Hand", Hand),
             menu = BalloonMenu.On(stage, skins.Select(Picture)),
-            hitSource = thrower.Add(new AudioSource { Clip = DartSounds.Hit }),
-            applauseSource = thrower.Add(new AudioSource { Clip = DartSounds.Applause }),
+            hitSource = thrower.Add(new AudioSource { Takes = DartSounds.Hits }),
+            applauseSource = thrower.Add(new AudioSource { Takes = DartSounds.Applause }),
         });
     }
 
@@ -89,7 +89,7 @@ public sealed class DartsScene : GameScene
             CastShadows(false);
             dart.Thrown += () =>
             {
-                SoundManager.Instance.PlayerSound(whooshes.GetRandomElement());
+                SoundManager.Instance.PlayerSound(whooshes.NextTake());
                 look.TweenScale(0, FadeSeconds).Delayed(LifeSeconds - FadeSeconds);
             };
             dart.Stuck += () =>

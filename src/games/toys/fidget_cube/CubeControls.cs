@@ -50,7 +50,7 @@ sealed class CubeControls(SceneObject cube, Material skin, AdsTriggerManager ads
         disk.Add(new BalancingDisk
         {
             adsTriggerManager = ads,
-            sfx = Voice(disk, CubeSounds.Lean),
+            sfx = Voice(disk, CubeSounds.Leans),
             tempObj = mount.Child("Aim"),
             curveX = OverATurn(Maths.Cos),
             curveY = OverATurn(degrees => -Maths.Sin(degrees)),
@@ -67,7 +67,7 @@ sealed class CubeControls(SceneObject cube, Material skin, AdsTriggerManager ads
         rocker.Add(new FidgetSwitch
         {
             adsTriggerManager = ads,
-            sfx = Voice(rocker, CubeSounds.Switch),
+            sfx = Voice(rocker, CubeSounds.Switches),
             offRotation = -17,
             onRotation = 17,
         });
@@ -77,10 +77,11 @@ sealed class CubeControls(SceneObject cube, Material skin, AdsTriggerManager ads
     {
         var dial = Face(CubeModels.DialFace).Model("Dial", CubeModels.Dial(), skin);
         dial.Add(Puck(radius: 1.55f));
-        dial.Add(new RotatingDisc { adsTriggerManager = ads, sfx = Voice(dial, CubeSounds.Ratchet) });
+        dial.Add(new RotatingDisc { adsTriggerManager = ads, sfx = Voice(dial, CubeSounds.Ratchets) });
     }
 
-    static AudioSource Voice(SceneObject control, AudioClip? clip = null) => control.Add(new AudioSource { Clip = clip });
+    static AudioSource Voice(SceneObject control, AudioClip[]? takes = null) =>
+        control.Add(new AudioSource { Takes = takes });
 
     static CylinderCollider Puck(float radius) =>
         new() { Axis = Vector3.Forward, Radius = radius, Height = 1, IsTrigger = true };
@@ -103,8 +104,8 @@ sealed class CubeControls(SceneObject cube, Material skin, AdsTriggerManager ads
             adsTriggerManager = ads,
             sfx = Voice(button),
             Cap = button.Model("Cap", cap, skin),
-            Click = CubeSounds.Clicks[voice],
-            Clack = CubeSounds.Clacks[voice],
+            Clicks = CubeSounds.OfButton(CubeSounds.Clicks, voice),
+            Clacks = CubeSounds.OfButton(CubeSounds.Clacks, voice),
         });
     }
 }

@@ -8,8 +8,10 @@ public sealed class FidgetButton : CubeControl
     const float SpringSeconds = 0.3f;
 
     public required SceneObject Cap { get; init; }
-    public required AudioClip Click { get; init; }
-    public required AudioClip Clack { get; init; }
+    /// <summary>Takes of the sound of the cap going down, and of it springing back.</summary>
+    public required AudioClip[] Clicks { get; init; }
+
+    public required AudioClip[] Clacks { get; init; }
 
     public bool IsDown { get; private set; }
 
@@ -19,7 +21,7 @@ public sealed class FidgetButton : CubeControl
             return;
 
         IsDown = !IsDown;
-        sfx?.PlayOnce(IsDown ? Click : Clack);
+        sfx?.PlayOnce((IsDown ? Clicks : Clacks).NextTake());
         Cap.StopTweens();
         if (IsDown)
             Cap.TweenLocalZ(Travel, SinkSeconds);

@@ -21,6 +21,6 @@ public sealed class FlickWhoosh : Component
             return;
 
         readyAt = Clock.Now + PauseSeconds;
-        Source.PlayOnce(Whooshes[Chance.Range(0, Whooshes.Length)]);
+        Source.PlayOnce(Whooshes.NextTake());
     }
 }

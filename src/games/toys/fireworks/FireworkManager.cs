@@ -110,7 +110,7 @@ public sealed class FireworkManager : Component
         LetGo();
         currentExplosionVFX.Owner.Position = point;
         currentExplosionVFX.Play();
-        explosionSource.PlayOnce(explodeSFX[Chance.Range(0, explodeSFX.Length)]);
+        explosionSource.PlayOnce(explodeSFX.NextTake());
         Vibration.Vibrate(BuzzMilliseconds);
         Exploded?.Invoke(point);
     }

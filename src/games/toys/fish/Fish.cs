@@ -9,7 +9,7 @@ public sealed class Fish : Component, IPressHandler
 
     public required BoxCollider2D _collider { get; init; }
     public required SpriteView _spriteRenderer { get; init; }
-    public required AudioClip _audioClip { get; init; }
+    public required AudioClip[] _audioClip { get; init; }
     public FishManager _manager { get; set; } = null!;
 
     /// <summary>World units a second.</summary>
@@ -40,7 +40,7 @@ public sealed class Fish : Component, IPressHandler
         _collider.Enabled = false;
         _velocity *= DartFactor;
         Owner.Turn(Vector3.Up, 180);
-        SoundManager.Instance.PlayerSound(_audioClip);
+        SoundManager.Instance.PlayerSound(_audioClip.NextTake());
         Startled?.Invoke();
     }
 

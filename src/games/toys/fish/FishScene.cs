@@ -56,7 +56,7 @@ public sealed class FishScene : GameScene
         {
             _collider = swimmer.Add(new BoxCollider2D { Size = new(3.3f, 2.1f) }),
             _spriteRenderer = body.Add(new SpriteView { Material = skin, SortingOrder = depthOrder }),
-            _audioClip = FishSounds.Darts[number % FishSounds.Darts.Length],
+            _audioClip = FishSounds.Darts,
         });
         body.Add(new FishMotion { Fish = fish, Skin = skin });
         return fish;

@@ -74,7 +74,7 @@ public sealed class FlowerScene : GameScene
             Tickled = FlowerPictures.Face(Faces.Giggling),
             Bare = FlowerPictures.Face(Faces.Surprised),
             Pollen = heart.Add(new ParticleEmitter { Effect = Pollen, SortingOrder = HeartOrder + 2 }),
-            Bloom = heart.Add(new AudioSource { Clip = FlowerSounds.Bloom }),
+            Bloom = heart.Add(new AudioSource { Takes = FlowerSounds.Blooms }),
         });
     }
 

@@ -91,7 +91,7 @@ public sealed class HypnosisScene : GameScene
             if (stage.Ads.waitingForInput)
                 return;
 
-            gong.PlayOnce(chimes[Chance.Range(0, chimes.Length)]);
+            gong.PlayOnce(chimes.NextTake());
             Effects.Ripple.PlayOnScreen(pointer.Position, 1.6f);
             watch.PunchScale(0.05f, 0.5f);
         }));

@@ -23,9 +23,9 @@ public sealed class Board : Component
     public required Sprite sprTruth { get; init; }
     public required Sprite sprLie { get; init; }
     public required Sprite sprOff { get; init; }
-    public required AudioClip audioLie { get; init; }
-    public required AudioClip audioTruth { get; init; }
-    public required AudioClip audioDetect { get; init; }
+    public required AudioClip[] audioLie { get; init; }
+    public required AudioClip[] audioTruth { get; init; }
+    public required AudioClip[] audioDetect { get; init; }
 
     public bool IsAnalysing { get; private set; }
 
@@ -50,7 +50,7 @@ public sealed class Board : Component
         foreach (var step in txtAnalysis)
         {
             if (step != txtAnalysis[0])
-                audioManager.PlayerAudio(audioDetect);
+                audioManager.PlayerAudio(audioDetect.NextTake());
             step.Owner.Active = true;
             yield return MUtils.GetWaitForSeconds(StepSeconds);
             step.Owner.Active = false;
@@ -91,10 +91,10 @@ public sealed class Board : Component
         heartBeat.Active = shown == heartBeat;
     }
 
-    void Announce(UiText verdict, UiImage lamp, Sprite lit, AudioClip sound)
+    void Announce(UiText verdict, UiImage lamp, Sprite lit, AudioClip[] sound)
     {
         verdict.Owner.Active = true;
         lamp.Sprite = lit;
-        audioManager.PlayerAudio(sound);
+        audioManager.PlayerAudio(sound.NextTake());
     }
 }

@@ -46,8 +46,8 @@ static class DetectorMachine
             board = board,
             sprFinger = WaitingPad,
             sprOK = DonePad,
-            audioScan = DetectorSounds.Scan,
-            audioCancel = DetectorSounds.Cancel,
+            audioScan = DetectorSounds.Scans,
+            audioCancel = DetectorSounds.Cancels,
         });
 
         var touch = pad.Add(new TouchDetector2D());
@@ -55,7 +55,7 @@ static class DetectorMachine
         touch.OnExitHold += scanner.StopScan;
         touch.OnStartHold += point =>
         {
-            click.PlayOnce(Sounds.PlasticClicks.GetRandomElement());
+            click.PlayOnce(Sounds.PlasticClicks.NextTake());
             pad.PunchScale(-0.05f, 0.25f);
             Effects.Ripple.PlayOnScreen(point.XY, scale: 1.4f, Phosphor);
             scanner.Scan();
@@ -95,9 +95,9 @@ static class DetectorMachine
             sprTruth = TruthLamp,
             sprLie = LieLamp,
             sprOff = DarkLamp,
-            audioLie = DetectorSounds.Lie,
-            audioTruth = DetectorSounds.Truth,
-            audioDetect = DetectorSounds.Detect,
+            audioLie = DetectorSounds.Lies,
+            audioTruth = DetectorSounds.Truths,
+            audioDetect = DetectorSounds.Detects,
         });
     }
 

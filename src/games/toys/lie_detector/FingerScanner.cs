@@ -20,8 +20,8 @@ public sealed class FingerScanner : Component
     public required Board board { get; init; }
     public required Sprite sprFinger { get; init; }
     public required Sprite sprOK { get; init; }
-    public required AudioClip audioScan { get; init; }
-    public required AudioClip audioCancel { get; init; }
+    public required AudioClip[] audioScan { get; init; }
+    public required AudioClip[] audioCancel { get; init; }
 
     /// <summary>The seconds for which the finger must stay.</summary>
     public float scanTime { get; init; } = 3;
@@ -54,7 +54,7 @@ public sealed class FingerScanner : Component
         if (!IsScanning)
             return;
 
-        audioManager.PlayerAudio(audioCancel);
+        audioManager.PlayerAudio(audioCancel.NextTake());
         scanRoutine?.Stop();
         EndSweep();
     }
@@ -78,7 +78,7 @@ public sealed class FingerScanner : Component
 
     Tween SweepLine() => Owner.Sequence()
         .Append(imgScanBar.Owner.TweenY(rangeScan.To, PassSeconds))
-        .Call(() => audioManager.PlayerAudio(audioScan))
+        .Call(() => audioManager.PlayerAudio(audioScan.NextTake()))
         .Append(imgScanBar.Owner.TweenY(rangeScan.From, PassSeconds))
         .Forever();
 

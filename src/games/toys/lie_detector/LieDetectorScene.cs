@@ -17,7 +17,7 @@ public sealed class LieDetectorScene : GameScene
             menuScreen = stage.Canvas.Ui("Menu Screen"),
             tutorialScreen = stage.Canvas.Ui("Tutorial Screen"),
             gameScreen = stage.Canvas.Ui("Game Screen"),
-            audioButton = Sounds.PlasticClicks[0],
+            audioButton = Sounds.PlasticClicks,
             backMenuUI = stage.Back,
             menu = BalloonMenu.On(stage, homes.Select(Thumbnail)),
             imgHome = stage.Backdrop(homes[0]),

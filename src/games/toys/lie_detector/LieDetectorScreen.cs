@@ -13,7 +13,7 @@ public sealed class LieDetectorScreen : Component
     public required SceneObject menuScreen { get; init; }
     public required SceneObject tutorialScreen { get; init; }
     public required SceneObject gameScreen { get; init; }
-    public required AudioClip audioButton { get; init; }
+    public required AudioClip[] audioButton { get; init; }
     public required BackToMainMenuUI backMenuUI { get; init; }
     public required BalloonMenu menu { get; init; }
     public required UiImage imgHome { get; init; }
@@ -54,7 +54,7 @@ public sealed class LieDetectorScreen : Component
 
     void GoTo(SceneObject screen)
     {
-        audioManager.PlayerAudio(audioButton);
+        audioManager.PlayerAudio(audioButton.NextTake());
         Show(screen);
     }
 

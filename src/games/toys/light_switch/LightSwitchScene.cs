@@ -57,7 +57,7 @@ public sealed class LightSwitchScene : GameScene
 
         WhenShown Flipping(AudioClip[] clicks, SceneObject shownCat, SceneObject hiddenCat) => new(() =>
         {
-            click.Clip = clicks[Chance.Range(0, clicks.Length)];
+            click.Clip = clicks.NextTake();
             (shownCat.Active, hiddenCat.Active) = (true, false);
             shownCat.PunchScale(new Vector3(-0.05f, 0.12f, 0), 0.45f);
         });

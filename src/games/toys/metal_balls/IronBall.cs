@@ -13,7 +13,7 @@ public sealed class IronBall : Component, IPressHandler, IReleaseHandler, IConta
     Vector3? cacheGravity;
 
     public required AdsTriggerManager adsTriggerManager { get; init; }
-    public required AudioClip audioIronBall { get; init; }
+    public required AudioClip[] audioIronBall { get; init; }
     public float spring { get; init; } = 10;
     public float damper { get; init; } = 0.2f;
     public float tolerance { get; init; } = 0.02f;
@@ -38,7 +38,7 @@ public sealed class IronBall : Component, IPressHandler, IReleaseHandler, IConta
     }
 
     public void OnContactEnter(Contact contact) =>
-        audioManager.PlayerAudio(audioIronBall, MathF.Min(contact.Impulse.Length() / FullVolumeImpulse, 1));
+        audioManager.PlayerAudio(audioIronBall.NextTake(), MathF.Min(contact.Impulse.Length() / FullVolumeImpulse, 1));
 
     protected override void OnStarted()
     {

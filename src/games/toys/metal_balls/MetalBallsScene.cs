@@ -75,7 +75,6 @@ public sealed class MetalBallsScene : GameScene
         ball.Add(new GrabFeedback { Look = look });
         ball.Add(new KnockGlint { Speed = 6 });
 
-        var knocks = MetalBallsSounds.Knocks;
-        return ball.Add(new IronBall { adsTriggerManager = stage.Ads, audioIronBall = knocks[number % knocks.Length] });
+        return ball.Add(new IronBall { adsTriggerManager = stage.Ads, audioIronBall = MetalBallsSounds.Knocks });
     }
 }

@@ -84,7 +84,7 @@ public sealed class NailScene : GameScene
         return new("Nail Effect", effect =>
         {
             effect.Add(new ParticleEmitter { Effect = Sparks, Scale = 0.9f, PlaysWhenEnabled = true });
-            var ring = effect.Add(new AudioSource { Clip = rings.GetRandomElement() });
+            var ring = effect.Add(new AudioSource { Clip = rings.NextTake() });
 
             // The less of a nail stands out, the higher it rings; its place is known only once it is spawned.
             effect.CallAfter(0, () =>
@@ -133,7 +133,7 @@ public sealed class NailScene : GameScene
 
         void Strike()
         {
-            hammer._audioClip = blows.GetRandomElement();
+            hammer._audioClip = blows.NextTake();
             hammer.PlayHammerSound();
             plank.PunchPosition(Vector3.Down * 0.06f, 0.2f);
             Effects.Crumbs.PlayAt(mount.Position with { Y = NailModels.PlankSize.Y }, scale: 0.5f, Theme.LightWood);

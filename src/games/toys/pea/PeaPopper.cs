@@ -50,7 +50,7 @@ public sealed class PeaPopper : Component, IOverHandler, IExitHandler
 
         if (_isTransition && _currentState > _timePlayAudio)
         {
-            SoundManager.Instance.PlayerSound(_audioClips.GetRandomElement());
+            SoundManager.Instance.PlayerSound(_audioClips.NextTake());
             _isTransition = false;
             Popped?.Invoke();
         }

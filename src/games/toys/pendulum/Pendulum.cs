@@ -9,7 +9,7 @@ public sealed class Pendulum : Component, IPressHandler, IReleaseHandler, IConta
     public required Body _rigidbody { get; init; }
     public required PendulumManager _manager { get; init; }
     public required SceneObject _pivot { get; init; }
-    public AudioClip? _audioClip { get; init; }
+    public AudioClip[]? _audioClip { get; init; }
 
     /// <summary>The squared distance to the pivot, at the start.</summary>
     public float _sqrLength { get; private set; }
@@ -27,7 +27,7 @@ public sealed class Pendulum : Component, IPressHandler, IReleaseHandler, IConta
     public void OnContactEnter(Contact contact)
     {
         if (_audioClip is not null && contact.RelativeVelocity.Length() >= LeastKnockSpeed)
-            SoundManager.Instance.PlayerSound(_audioClip);
+            SoundManager.Instance.PlayerSound(_audioClip.NextTake());
     }
 
     protected override void OnStarted() => _sqrLength = Vector3.DistanceSquared(Owner.Position, _pivot.Position);

@@ -50,7 +50,7 @@ public sealed class PendulumScene : GameScene
                 _pivot = pivot,
 
                 // Every second ball is silent, so that each pair sounds once.
-                _audioClip = i % 2 == 0 ? PendulumSounds.Ticks[i / 2] : null,
+                _audioClip = i % 2 == 0 ? PendulumSounds.Ticks : null,
             });
         }
     }

@@ -38,7 +38,7 @@ public sealed class PopItNut1 : Component
 
         IsPopped = true;
         t = duration;
-        audioManager.PlayerAudio(audioPop.GetRandomElement());
+        audioManager.PlayerAudio(audioPop.NextTake());
         Vibration.Vibrate(BuzzMilliseconds);
         OnPop?.Invoke();
     }

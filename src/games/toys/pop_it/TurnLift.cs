@@ -17,7 +17,7 @@ public sealed class TurnLift : Component
 
         var isLifted = height > 0.01f;
         if (isLifted && !wasLifted)
-            SoundManager.Instance.PlayerSound(Whooshes.GetRandomElement());
+            SoundManager.Instance.PlayerSound(Whooshes.NextTake());
         wasLifted = isLifted;
     }
 }

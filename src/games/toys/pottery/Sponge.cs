@@ -42,7 +42,7 @@ public sealed class Sponge : Component
 
         if (isShaping && !wasShaping)
         {
-            Touch.PlayOnce(Squelches.GetRandomElement());
+            Touch.PlayOnce(Squelches.NextTake());
             Spray.Play();
         }
         else if (wasShaping && !isShaping)

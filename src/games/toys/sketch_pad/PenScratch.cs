@@ -23,7 +23,7 @@ public sealed class PenScratch : Component
     protected override void OnEnabled()
     {
         pace = 0;
-        Dabbing.PlayOnce(dabs[Chance.Range(0, dabs.Length)]);
+        Dabbing.PlayOnce(dabs.NextTake());
     }
 
     protected override void OnLateFrame()

@@ -106,7 +106,7 @@ public sealed class BillardGame : Component, ITriggerEnterHandler
         }
     }
 
-    public void Play(AudioClip[] clips, float volume = 1) => soundPlayer.PlayOnce(clips.GetRandomElement(), volume);
+    public void Play(AudioClip[] clips, float volume = 1) => soundPlayer.PlayOnce(clips.NextTake(), volume);
 
     public void OnTriggerEnter(Collider other)
     {

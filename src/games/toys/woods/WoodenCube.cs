@@ -34,7 +34,7 @@ public sealed class WoodenCube : Component, IPressHandler, IHoldHandler, IReleas
     public void OnContactEnter(Contact2D contact)
     {
         var volume = Maths.Saturate(contact.RelativeVelocity.Length() / FullVolumeSpeed);
-        audioManager.PlayerAudio(audioWoods.GetRandomElement(), volume);
+        audioManager.PlayerAudio(audioWoods.NextTake(), volume);
     }
 
     protected override void OnCreated() =>
