@@ -88,6 +88,9 @@ static class PixelArtHud
             contentGroupButton = tools,
             tutorialGroup = tutorial,
             buttonZoom = whole.Owner,
+            buttonZoomIn = zoomIn,
+            buttonZoomOut = zoomOut,
+            backButton = stage.Back,
             partical = new(Screen.Width / 2f, 1250),
         });
         tutorial.Active = false;

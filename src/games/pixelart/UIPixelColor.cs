@@ -42,6 +42,11 @@ public sealed class UIPixelColor : Component
     public required SceneObject contentGroupButton { get; init; }
     public required SceneObject tutorialGroup { get; init; }
     public SceneObject? buttonHome { get; init; }
+    public UiButton? buttonZoomIn { get; init; }
+    public UiButton? buttonZoomOut { get; init; }
+
+    /// <summary>The scene's back button, whose way home <see cref="OnButtonBackMainMenuClicked"/> takes.</summary>
+    public BackToMainMenuUI? backButton { get; init; }
     public SceneObject? buttonZoom { get; init; }
 
     /// <summary>Where the win's confetti bursts from, on the screen.</summary>
@@ -216,6 +221,9 @@ public sealed class UIPixelColor : Component
         else
             CameraController2D.Instance?.BackToRootPoint();
     }
+
+    /// <summary>The way back to the menu, open whatever the ad pacing says.</summary>
+    public void OnButtonBackMainMenuClicked() => backButton?.LoadMainMenu();
 
     public void SelectedBombUI()
     {
