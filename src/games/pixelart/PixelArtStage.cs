@@ -30,7 +30,7 @@ static class PixelArtStage
         back.Clicked -= stage.Back.LoadMainMenu;
         back.Clicked += ui.OnButtonBackMainMenuClicked;
         var menu = PixelArtHud.Menu(stage, controller);
-        PixelArtHud.Tutorial(stage, controller, ui, hud, menu);
+        PixelArtHud.Tutorial(stage, controller, ui, hud, menu, cubes: deep is not null);
         stage.World.Add(new XepHinhControl
         {
             controller = controller,
