@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Vorla.Desktop;
 
-/// <summary>Runs an app in a window until the window is closed or the process is told to stop.</summary>
+/// <summary>Runs an app in a window until the window is closed, the game asks to end or the process is told to stop.</summary>
 sealed unsafe class GameLoop : IDisposable
 {
     const int BackgroundPollMilliseconds = 100;
@@ -21,7 +21,7 @@ sealed unsafe class GameLoop : IDisposable
         var input = new WindowInput(app.InputFeed) { WindowSize = window.Size };
         using var renderer = new GlRenderer(window.Gl);
         var pacer = new FramePacer();
-        while (!isQuitting)
+        while (!isQuitting && !app.QuitRequested)
         {
             if (app.IsPaused)
             {

@@ -62,6 +62,9 @@ public sealed class App : IDisposable
     /// <summary>Whether the app is in the background.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether the game asked to end; the host then quits in order, as when the window is closed.</summary>
+    public bool QuitRequested { get; private set; }
+
     internal ClockState Time { get; } = new();
     internal InputState Input { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
@@ -139,6 +142,9 @@ public sealed class App : IDisposable
             component.CallPaused(paused);
         Tell(static (system, value) => system.OnAppPaused(value), paused);
     }
+
+    /// <summary>Asks the host to end the run once this frame is over.</summary>
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Quits in order: the quit hooks, the scenes, the lasting objects, the engine's systems.</summary>
     public void Dispose()

@@ -14,6 +14,9 @@ public sealed class PictureArea : Component
     public Material? regionMaterial { get; init; }
     public float borderSize { get; init; } = 1;
     public Color borderColor { get; init; } = Color.White;
+    /// <summary>The face whose digits the region numbers are drawn in.</summary>
+    public Font numberTextFont { get; init; } = Font.Bold;
+
     public Color numberTextColor { get; init; } = Color.White;
 
     /// <summary>The range of number sizes, in picture pixels.</summary>
@@ -54,6 +57,7 @@ public sealed class PictureArea : Component
         numbersRect.Pivot = Align.BottomLeft;
         colorNumbersText = container.Ui("color_numbers_text", numbersRect, new ColorNumbersText
         {
+            Font = numberTextFont,
             Color = numberTextColor,
             MaxNumberSize = maxNumberSize,
             MinNumberSize = minNumberSize,

@@ -94,11 +94,13 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
             Log.Warning("[SaveManager] Could not delete save file because it does not exist: " + PathOf(saveId));
     }
 
-    /// <summary>Forgets every saveable and deletes the whole save folder.</summary>
+    /// <summary>Forgets every saveable, deletes the whole save folder and quits, so that nothing writes it again.</summary>
+    /// <param name="args">Not read.</param>
     public static void DeleteSaveData(string[] args)
     {
         Instance?.Saveables.Clear();
         DeleteSaveData();
+        App.Current.Quit();
     }
 
     public static void DeleteSaveData() => DataFolder.Current.DeleteFolder(Folder);

@@ -88,6 +88,9 @@ static class PixelArtHud
             contentGroupButton = tools,
             tutorialGroup = tutorial,
             buttonZoom = whole.Owner,
+            buttonZoomIn = zoomIn,
+            buttonZoomOut = zoomOut,
+            backButton = stage.Back,
             partical = new(Screen.Width / 2f, 1250),
         });
         tutorial.Active = false;
@@ -130,13 +133,14 @@ static class PixelArtHud
         return menu;
     }
 
-    public static TutorialController Tutorial(Stage stage, XepHinhSo controller, UIPixelColor ui, Hud hud, UIMainMenu menu)
+    public static TutorialController Tutorial(Stage stage, XepHinhSo controller, UIPixelColor ui, Hud hud, UIMainMenu menu, bool cubes)
     {
         var panel = hud.Tutorial;
         var message = panel.Picture("Message", Plates.Rounded, UiRect.At(Align.Top, 900, 110, y: -260), Theme.Ink.WithAlpha(0.7f)).Owner;
         var text = message.Label("Text", "", UiRect.Fill(left: 30, right: 30), 46, Color.White);
         var hands = panel.Ui("Hands", UiRect.Fill());
         SceneObject Hand(string name) => hands.Picture(name, Symbols.Hand, UiRect.Hung(Symbols.Hand.Pivot, new(150, 176), default)).Owner;
+        var (tap, hold) = (Hand("Tap Hand"), Hand("Hold Hand"));
 
         return panel.Add(new TutorialController
         {
@@ -146,8 +150,10 @@ static class PixelArtHud
             content = hands.UiRect,
             contentHand = Hand("Zoom Hand"),
             contentHandChoose = Hand("Choose Hand"),
-            contentHandTab = Hand("Tap Hand"),
-            contentHandLongTab = Hand("Hold Hand"),
+            contentHandTab = cubes ? null : tap,
+            contentHandLongTab = cubes ? null : hold,
+            contentHandTab3D = cubes ? tap : null,
+            contentHandLongTab3D = cubes ? hold : null,
             contentTextMess = message,
             textMessage = text,
             zoomButton = hud.ZoomIn,

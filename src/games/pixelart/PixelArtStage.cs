@@ -26,8 +26,11 @@ static class PixelArtStage
     public static void Play(Stage stage, XepHinhSo controller, CameraController2D? flat = null, CameraController3D? deep = null)
     {
         var ui = PixelArtHud.Build(stage, controller, out var hud);
+        var back = stage.Back.Owner.Require<UiButton>();
+        back.Clicked -= stage.Back.LoadMainMenu;
+        back.Clicked += ui.OnButtonBackMainMenuClicked;
         var menu = PixelArtHud.Menu(stage, controller);
-        PixelArtHud.Tutorial(stage, controller, ui, hud, menu);
+        PixelArtHud.Tutorial(stage, controller, ui, hud, menu, cubes: deep is not null);
         stage.World.Add(new XepHinhControl
         {
             controller = controller,

@@ -8,6 +8,7 @@ public sealed class TutorialController : Component
 {
     const float BobPixels = 26;
     const float BobSeconds = 0.8f;
+    const float LateZoomSeconds = 0.1f;
 
     float bobStarted;
     bool started;
@@ -29,8 +30,10 @@ public sealed class TutorialController : Component
 
     public required SceneObject contentHand { get; init; }
     public required SceneObject contentHandChoose { get; init; }
-    public required SceneObject contentHandTab { get; init; }
-    public required SceneObject contentHandLongTab { get; init; }
+    public SceneObject? contentHandTab { get; init; }
+    public SceneObject? contentHandLongTab { get; init; }
+    public SceneObject? contentHandTab3D { get; init; }
+    public SceneObject? contentHandLongTab3D { get; init; }
     public required SceneObject contentTextMess { get; init; }
     public required UiText textMessage { get; init; }
 
@@ -51,9 +54,39 @@ public sealed class TutorialController : Component
 
     public int step { get; private set; }
 
+    /// <summary>The tap hand of the open picture's kind.</summary>
+    SceneObject? TapHand => XepHinhSo.hasModel3D ? contentHandTab3D : contentHandTab;
+
+    /// <summary>The hold hand of the open picture's kind.</summary>
+    SceneObject? HoldHand => XepHinhSo.hasModel3D ? contentHandLongTab3D : contentHandLongTab;
+
     public void CameraZoom()
     {
-        if (!isTutorial || contentHandChoose.Active || step > 0)
+        if (isTutorial)
+            ShowChooseStep();
+    }
+
+    /// <summary>The zoom step, a moment later, for a walk-through that begins with the view already close.</summary>
+    public void CameraZoomCorotine() => Owner.CallAfter(LateZoomSeconds, ShowChooseStep);
+
+    /// <summary>Deletes this scene's progress files of the open kind.</summary>
+    /// <remarks>
+    /// The walk-through does not call it as it begins: it runs again whenever the stored record is lost, and would then
+    /// take with it every picture's progress that the files still hold.
+    /// </remarks>
+    public void ClearSaveData()
+    {
+        foreach (var pictureId in controller.paramDic.Keys)
+        {
+            var file = controller.ProgressFile(pictureId);
+            if (DataFolder.Current.Exists(file))
+                DataFolder.Current.Delete(file);
+        }
+    }
+
+    void ShowChooseStep()
+    {
+        if (contentHandChoose.Active || step > 0)
             return;
         contentHand.Active = false;
         contentHandChoose.Active = true;
@@ -70,7 +103,7 @@ public sealed class TutorialController : Component
         Say("Tap all the matched tiles");
         contentHandChoose.Active = false;
         positionHandTab_Tutorial = OpenPiece(near: null) ?? positionHandTab_Tutorial;
-        contentHandTab.Active = true;
+        TapHand?.Active = true;
         step = 1;
         Bob();
     }
@@ -83,8 +116,8 @@ public sealed class TutorialController : Component
             return;
         Say("Hold then drag to color faster");
         positionHandLongTab_Tutorial = OpenPiece(near: positionHandTab_Tutorial) ?? positionHandTab_Tutorial;
-        contentHandLongTab.Active = true;
-        contentHandTab.Active = false;
+        HoldHand?.Active = true;
+        TapHand?.Active = false;
         count = 0;
         step = 2;
         Bob();
@@ -96,7 +129,7 @@ public sealed class TutorialController : Component
             return;
         if (++count < nextLongTabCount)
             return;
-        contentHandLongTab.Active = false;
+        HoldHand?.Active = false;
         contentTextMess.Active = false;
         count = 0;
         step = 3;
@@ -126,13 +159,22 @@ public sealed class TutorialController : Component
         step = 0;
         count = 0;
         contentHand.Active = true;
-        contentHandChoose.Active = contentHandTab.Active = contentHandLongTab.Active = false;
+        contentHandChoose.Active = false;
+        foreach (var hand in (SceneObject?[])[contentHandTab, contentHandLongTab, contentHandTab3D, contentHandLongTab3D])
+            hand?.Active = false;
         Say(XepHinhSo.hasModel3D ? "Zoom in to start" : "Zoom in to see the numbers");
         ui.contentColorList.Active = false;
         if (group is not null)
             group.Active = false;
         Bob();
+        if (ViewIsClose)
+            CameraZoomCorotine();
     }
+
+    /// <summary>Whether the camera is already as close as a zoom in would bring it.</summary>
+    static bool ViewIsClose => XepHinhSo.hasModel3D
+        ? CameraController3D.Instance is { } deep && deep.mainCamera.FieldOfView <= deep.min
+        : CameraController2D.Instance is { hasMainModel: true };
 
     protected override void OnDestroyed()
     {
@@ -156,10 +198,10 @@ public sealed class TutorialController : Component
             Place(contentHandChoose, item.Owner.UiRect.ScreenBounds.Center, bob);
         if (controller.mainCamera is { } camera)
         {
-            if (contentHandTab.Active)
-                Place(contentHandTab, camera.WorldToScreen(positionHandTab_Tutorial).XY, bob);
-            if (contentHandLongTab.Active)
-                Place(contentHandLongTab, camera.WorldToScreen(positionHandLongTab_Tutorial).XY, bob * 0.3f);
+            if (TapHand is { Active: true } tap)
+                Place(tap, camera.WorldToScreen(positionHandTab_Tutorial).XY, bob);
+            if (HoldHand is { Active: true } hold)
+                Place(hold, camera.WorldToScreen(positionHandLongTab_Tutorial).XY, bob * 0.3f);
         }
     }
 

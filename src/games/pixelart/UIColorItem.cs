@@ -58,11 +58,13 @@ public sealed class UIColorItem : Component
 
     public void OnColorItemClicked(bool isHandClick) => parent.OnColorItemClicked(this, isHandClick);
 
-    /// <summary>Hides this button once the selection has moved on.</summary>
-    public void HideSoon() => Owner.CallAfter(HideDelaySeconds, () =>
+    /// <summary>Hides this button once the selection has moved on, and then runs <paramref name="then"/>.</summary>
+    public void HideSoon(Action? then = null) => Owner.CallAfter(HideDelaySeconds, () =>
     {
-        if (Owner.IsLive)
-            Owner.Active = false;
+        if (!Owner.IsLive)
+            return;
+        Owner.Active = false;
+        then?.Invoke();
     });
 
     protected override void OnCreated() => buttonClick.Clicked += Clicked;

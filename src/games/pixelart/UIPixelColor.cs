@@ -8,11 +8,15 @@ namespace Vorla.PixelArt;
 /// </summary>
 public sealed class UIPixelColor : Component
 {
-    const float NextDelaySeconds = 0.5f;
     const float ListSlide = 260;
     const float ListSeconds = 0.45f;
+    const float SnapSeconds = 0.5f;
+
+    /// <summary>Pixels between the list's left end and the middle of the button that a snap brings into view.</summary>
+    const float SnapMargin = 150;
 
     bool isBombSpending;
+    Routine? snapping;
     Vector2 listRest;
 
     public static UIPixelColor? Instance { get; private set; }
@@ -38,6 +42,11 @@ public sealed class UIPixelColor : Component
     public required SceneObject contentGroupButton { get; init; }
     public required SceneObject tutorialGroup { get; init; }
     public SceneObject? buttonHome { get; init; }
+    public UiButton? buttonZoomIn { get; init; }
+    public UiButton? buttonZoomOut { get; init; }
+
+    /// <summary>The scene's back button, whose way home <see cref="OnButtonBackMainMenuClicked"/> takes.</summary>
+    public BackToMainMenuUI? backButton { get; init; }
     public SceneObject? buttonZoom { get; init; }
 
     /// <summary>Where the win's confetti bursts from, on the screen.</summary>
@@ -90,10 +99,33 @@ public sealed class UIPixelColor : Component
             return;
 
         next.OnColorItemClicked(false);
-        if (old is not null)
-            old.HideSoon();
-        if (next.Owner.Active)
-            Owner.CallAfter(NextDelaySeconds * 0.2f, () => scrollRect.ScrollTo(next.Owner));
+        if (old is null)
+            SnapTo(next.Owner);
+        else
+            old.HideSoon(then: () => SnapTo(next.Owner));
+    }
+
+    /// <summary>Slides the colour list until the button sits near its left end, as far as the list's ends allow.</summary>
+    public void SnapTo(SceneObject target)
+    {
+        snapping?.Stop();
+        snapping = Run(Snapping(target));
+    }
+
+    IEnumerator<Wait> Snapping(SceneObject target)
+    {
+        // The row is measured once it has been laid out, without the buttons that were hidden just now.
+        yield return Wait.Frame;
+        if (!target.IsLive || !target.IsActive)
+            yield break;
+        var view = scrollRect.Owner.UiRect;
+        var at = view.ToLocal(target.UiRect.ScreenBounds.Center).X - view.Bounds.Min.X;
+        var spare = MathF.Max(content.Size.X * content.Owner.LocalScale.X - view.Size.X, 0);
+        var from = content.AnchoredPosition.X;
+        var to = Math.Clamp(from - (at - SnapMargin), -spare, 0);
+        scrollRect.Stop();
+        content.Owner.StopTweens();
+        content.Owner.TweenValue(from, to, SnapSeconds, x => content.AnchoredPosition = content.AnchoredPosition with { X = x });
     }
 
     public void UpdateUI()
@@ -189,6 +221,9 @@ public sealed class UIPixelColor : Component
         else
             CameraController2D.Instance?.BackToRootPoint();
     }
+
+    /// <summary>The way back to the menu, open whatever the ad pacing says.</summary>
+    public void OnButtonBackMainMenuClicked() => backButton?.LoadMainMenu();
 
     public void SelectedBombUI()
     {

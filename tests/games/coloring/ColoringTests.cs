@@ -139,6 +139,22 @@ public sealed class ColoringTests
     }
 
     [Fact]
+    public void Wiping_every_save_deletes_the_folder_for_good_and_ends_the_app()
+    {
+        using var player = Open();
+        Paint(player, Active(player).LevelFileData!.regions[0]);
+        player.Data.Flush();
+        Assert.True(player.Data.Exists(SaveFile));
+
+        SaveManager.DeleteSaveData([]);
+        Assert.True(App.Current.QuitRequested);
+        player.Back().Wait(1);
+
+        player.Data.Flush();
+        Assert.False(player.Data.Exists(SaveFile));
+    }
+
+    [Fact]
     public void A_save_with_values_of_the_wrong_kind_keeps_what_it_can()
     {
         const string save = """{"levels":[{"key":7,"data":{}},{"key":"mandala","data":{"colored_regions":"2;x;0","is_completed":"yes"}}],"unlocked":["owl"]}""";

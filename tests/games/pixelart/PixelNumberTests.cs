@@ -51,6 +51,23 @@ public sealed class PixelNumberTests
     }
 
     [Fact]
+    public void Finishing_the_last_number_slides_the_list_back_to_the_first_one_still_open()
+    {
+        using var player = Player.Open(Flat, Played(Flat)).Wait(1).OpenPicture("cat").ZoomAllTheWay();
+        var ui = player.Find<UIPixelColor>();
+        var view = ui.scrollRect.Owner.UiRect.ScreenBounds;
+        Assert.True(ui.ColorItems.Count > 6, "the picture needs more colours than the list shows at once");
+
+        player.Wheel(view.Center, -30).Wait(1).Press(ui.ColorItems[^1]).Press("Paint All").Wait(1.5f);
+
+        var first = ui.colorItemSelected!;
+        Assert.Same(ui.ColorItems[0], first);
+        var bounds = first.Owner.UiRect.ScreenBounds;
+        Assert.True(bounds.Min.X >= view.Min.X && bounds.Max.X <= view.Max.X, $"{bounds} lies outside {view}");
+        Assert.False(ui.ColorItems[^1].Owner.Active);
+    }
+
+    [Fact]
     public void A_picture_is_finished_by_taps_a_hold_the_bomb_and_paint_all_and_then_offers_only_a_replay()
     {
         using var player = Player.Open(Flat, Played(Flat)).Wait(1).ZoomAllTheWay();
