@@ -83,6 +83,11 @@ public sealed class FindDifferencesScene : GameScene
         var tick = box.Picture("Tick", StageArt.Tick, UiRect.Centered(92, 92, y: 6)).Owner;
         tick.Add(new PopIn { From = 0.2f });
         var toggle = box.Add(new UiToggle { Mark = tick, Interactable = false });
+        toggle.Changed += on =>
+        {
+            if (on)
+                Effects.Sparkles.PlayOn(tick);
+        };
         return box.Add(new ToggleCheck { _toggle = toggle });
     }
 
