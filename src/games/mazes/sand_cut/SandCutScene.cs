@@ -69,6 +69,20 @@ public sealed class SandCutScene : GameScene
         Material = Surface.Clay(Color.White),
     };
 
+    /// <summary>Grains strewn on the board round a slice that crumbled, which stay a while after it has gone.</summary>
+    static readonly ParticleEffect Strewn = new()
+    {
+        Seconds = 0,
+        Burst = 45,
+        Shape = EmitShape.Box(new(SliceWidth * 1.2f, SliceHeight, 0)),
+        Life = (2.2f, 3.2f),
+        Size = (0.03f, 0.065f),
+        Angle = (0, 360),
+        SizeOverLife = Curve.Smooth((0, 1), (0.75f, 1), (1, 0)),
+        LiesFlat = true,
+        Sprites = [ParticleSprites.Crumb],
+    };
+
     /// <summary>A glint along the blade as it comes back up.</summary>
     static readonly ParticleEffect Glint = new()
     {
@@ -102,6 +116,9 @@ public sealed class SandCutScene : GameScene
         SoapPool? pool = null;
         var clumps = stage.World.Child("Clumps", new(0, BoardTop + SliceThickness, FrontZ - SliceHeight / 2))
             .Add(new ParticleEmitter { Effect = Clumps });
+        var strewn = stage.World.Child("Strewn", new(0, BoardTop + 0.004f, FrontZ - SliceHeight / 2));
+        strewn.Angles = new(90, 0, 0);
+        var grains = strewn.Add(new ParticleEmitter { Effect = Strewn });
         pool = bar.Add(new SoapPool
         {
             _movePerFrame = 0.125f,
@@ -167,8 +184,9 @@ public sealed class SandCutScene : GameScene
 
             foreach (var layer in Skin().Layers.Take(3))
             {
-                clumps.Tint = layer;
+                clumps.Tint = grains.Tint = layer;
                 clumps.Burst();
+                grains.Burst();
             }
         }
     }
