@@ -127,7 +127,7 @@ public sealed class FindDifferencesScene : GameScene
         var window = frame.Ui(name, UiRect.Centered(size.X, size.Y, y: 2));
         // Pinned to the board at its top corners, on the white of the frame.
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            frame.Picture("Pin", StageArt.Pin(side), UiRect.Pinned(Align.Top, 76, 76, side * (size.X / 2 - 70), 28));
+            frame.Picture("Pin", StageArt.Pin(side < 0 ? Theme.Coral : Theme.Sky), UiRect.Pinned(Align.Top, 76, 76, side * (size.X / 2 - 70), 28));
         var content = window.Ui("Picture", UiRect.Centered(size.X, size.Y));
         var picture = content.Add(new UiImage { Sprite = whole });
         content.Add(new BackgroundImage());
