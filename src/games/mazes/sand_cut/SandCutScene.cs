@@ -83,6 +83,21 @@ public sealed class SandCutScene : GameScene
         Sprites = [ParticleSprites.Crumb],
     };
 
+    /// <summary>Bubbles that a slice of soap gives off as it lands, and that drift up and burst.</summary>
+    static readonly ParticleEffect Suds = new()
+    {
+        Seconds = 0,
+        Burst = 14,
+        Shape = EmitShape.Box(new(SliceWidth * 0.9f, 0, SliceHeight * 0.8f)),
+        Life = (0.7f, 1.3f),
+        Speed = (0.15f, 0.5f),
+        Size = (0.05f, 0.14f),
+        Gravity = -0.5f,
+        Turbulence = 0.6f,
+        SizeOverLife = Curve.Smooth((0, 0.3f), (0.2f, 1), (0.9f, 1), (1, 0)),
+        Sprites = [ParticleSprites.Ring],
+    };
+
     /// <summary>A glint along the blade as it comes back up.</summary>
     static readonly ParticleEffect Glint = new()
     {
@@ -116,6 +131,7 @@ public sealed class SandCutScene : GameScene
         SoapPool? pool = null;
         var clumps = stage.World.Child("Clumps", new(0, BoardTop + SliceThickness, FrontZ - SliceHeight / 2))
             .Add(new ParticleEmitter { Effect = Clumps });
+        var suds = clumps.Owner.Add(new ParticleEmitter { Effect = Suds });
         var strewn = stage.World.Child("Strewn", new(0, BoardTop + 0.004f, FrontZ - SliceHeight / 2));
         strewn.Angles = new(90, 0, 0);
         var grains = strewn.Add(new ParticleEmitter { Effect = Strewn });
@@ -179,8 +195,14 @@ public sealed class SandCutScene : GameScene
         void Landed()
         {
             flop.PlayOnce(SandSounds.Flops.NextTake(), 0.8f);
-            if (!Crumbles())
+            if (pool is null)
                 return;
+
+            if (!Crumbles())
+            {
+                suds.Burst();
+                return;
+            }
 
             foreach (var layer in Skin().Layers.Take(3))
             {
