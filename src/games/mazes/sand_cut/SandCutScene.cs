@@ -128,7 +128,8 @@ public sealed class SandCutScene : GameScene
         var flop = sounds.Add(new AudioSource());
         var bar = stage.World.Child("Bar", new(0, BoardTop, FrontZ));
         bar.Angles = new(0, 90, 0);
-        SoapPool? pool = null;
+        // Set just below; the slices ask for it only once they are cut.
+        SoapPool pool = null!;
         var clumps = stage.World.Child("Clumps", new(0, BoardTop + SliceThickness, FrontZ - SliceHeight / 2))
             .Add(new ParticleEmitter { Effect = Clumps });
         var suds = clumps.Owner.Add(new ParticleEmitter { Effect = Suds });
@@ -188,16 +189,13 @@ public sealed class SandCutScene : GameScene
         row.Pressed += canvas.OnBtnSwitchSkin;
         stage.Caption("Tap to slice");
 
-        SandSkin Skin() => SandSkin.All[Math.Clamp(pool!.CurrentSkin, 0, SandSkin.All.Count - 1)];
+        SandSkin Skin() => SandSkin.All[Math.Clamp(pool.CurrentSkin, 0, SandSkin.All.Count - 1)];
 
-        bool Crumbles() => pool is not null && !Skin().IsSoap;
+        bool Crumbles() => !Skin().IsSoap;
 
         void Landed()
         {
             flop.PlayOnce(SandSounds.Flops.NextTake(), 0.8f);
-            if (pool is null)
-                return;
-
             if (!Crumbles())
             {
                 suds.Burst();
