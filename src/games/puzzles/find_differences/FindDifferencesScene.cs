@@ -22,7 +22,7 @@ public sealed class FindDifferencesScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        stage.Backdrop(Backdrops.Wallpaper(Theme.Ice));
+        stage.Backdrop(VectorArt.Load("puzzles/find_differences/cork_board.svg", 0.5f));
         var pictures = Places.Select(StagePicture.Load).ToArray();
         var finds = FindDifferencesSounds.Finds;
         var data = new StageData { listStages = [.. pictures.Select(picture => StageTemplate(picture, finds))] };
@@ -83,6 +83,11 @@ public sealed class FindDifferencesScene : GameScene
         var tick = box.Picture("Tick", StageArt.Tick, UiRect.Centered(92, 92, y: 6)).Owner;
         tick.Add(new PopIn { From = 0.2f });
         var toggle = box.Add(new UiToggle { Mark = tick, Interactable = false });
+        toggle.Changed += on =>
+        {
+            if (on)
+                Effects.Sparkles.PlayOn(tick);
+        };
         return box.Add(new ToggleCheck { _toggle = toggle });
     }
 
@@ -120,6 +125,9 @@ public sealed class FindDifferencesScene : GameScene
         var size = new Vector2(StagePicture.Width, StagePicture.Height);
         var frame = root.Panel($"{name} Frame", UiRect.Centered(size.X + 36, size.Y + 40, y: y - 2));
         var window = frame.Ui(name, UiRect.Centered(size.X, size.Y, y: 2));
+        // Pinned to the board at its top corners, on the white of the frame.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            frame.Picture("Pin", StageArt.Pin(side < 0 ? Theme.Coral : Theme.Sky), UiRect.Pinned(Align.Top, 76, 76, side * (size.X / 2 - 70), 28));
         var content = window.Ui("Picture", UiRect.Centered(size.X, size.Y));
         var picture = content.Add(new UiImage { Sprite = whole });
         content.Add(new BackgroundImage());

@@ -9,6 +9,14 @@ public static class StageArt
         <circle cx="60" cy="60" r="56" fill="none" stroke="{Theme.Ink}" stroke-opacity=".25" stroke-width="2"/>
         """, resolution: 3);
 
+    /// <summary>A push pin seen from above, that holds a picture to the board.</summary>
+    public static Sprite Pin(Color color) => VectorArt.Draw(64, 64, $"""
+        <ellipse cx="38" cy="42" rx="20" ry="12" fill="{Theme.Ink}" opacity=".25"/>
+        <circle cx="30" cy="30" r="20" fill="{color.Shade(0.25f)}"/>
+        <circle cx="30" cy="28" r="18" fill="{color}"/>
+        <circle cx="24" cy="22" r="6" fill="#fff" opacity=".65"/>
+        """, resolution: 2);
+
     public static Sprite Box => VectorArt.Draw(108, 108, $"""
         <rect x="8" y="12" width="92" height="92" rx="26" fill="{Theme.Ink}" opacity=".22"/>
         <rect x="6" y="6" width="96" height="92" rx="26" fill="#fff"/>

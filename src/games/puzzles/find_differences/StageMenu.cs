@@ -33,6 +33,7 @@ static class StageMenu
             var thumbnail = card.Owner.Picture("Picture", pictures[i].Thumbnail(resolution),
                 UiRect.At(Align.Top, ThumbnailSize.X, ThumbnailSize.Y, y: -174));
             card.Owner.Add(new FadeInWhenPainted { Image = thumbnail });
+            card.Owner.Picture("Pin", StageArt.Pin(Theme.Toys[i % Theme.Toys.Count]), UiRect.At(Align.Top, 64, 64, y: -8));
             card.Owner.Label("Caption", $"Stage {level}", UiRect.At(Align.Bottom, 400, 70, y: 62), 46);
 
             var tag = card.Owner.Picture("Done", StageArt.DoneTag, UiRect.At(Align.TopRight, 128, 128, -40, -40)).Owner;
