@@ -31,7 +31,8 @@ static class PixelArtLooks
 
     /// <summary>
     /// The cells of a flat picture: vertex colour for the grey, highlight or paint, the normal's x for painted, the
-    /// UVs for the figure, which fades in with "_Anim" as the camera comes close.
+    /// UVs for the figure, which fades in with "_Anim" as the camera comes close. "_Shine" is where a band of light
+    /// crossing the finished picture stands, in board units along its diagonal.
     /// </summary>
     static readonly Shader Cells = new()
     {
@@ -39,6 +40,7 @@ static class PixelArtLooks
         Surface = """
             uniform sampler2D numbers;
             uniform float _Anim;
+            uniform float _Shine;
 
             void surface(inout Surface s)
             {
@@ -56,6 +58,9 @@ static class PixelArtLooks
                 vec4 figure = texture(numbers, uv);
                 float ink = figure.a * _Anim * (1.0 - painted);
                 s.color.rgb = mix(mix(open, tile, painted), figure.rgb, ink * 0.92);
+
+                float across = localPosition.x - localPosition.z * 0.6 - _Shine;
+                s.color.rgb += vec3(1.0, 0.98, 0.9) * (exp(-across * across * 6.0) * 0.5 + exp(-across * across * 60.0) * 0.3);
             }
             """,
     };
@@ -92,7 +97,10 @@ static class PixelArtLooks
     };
 
     public static Material BoardCells() => new Material { Name = "Cells", Shader = Cells }
-        .Set("numbers", NumberAtlas).Set("_Anim", 0f);
+        .Set("numbers", NumberAtlas).Set("_Anim", 0f).Set("_Shine", Shineless);
+
+    /// <summary>Where the band of light stands while no picture is being shown off: well clear of every board.</summary>
+    public const float Shineless = -100;
 
     public static Material CubeSurface(Color highlight) =>
         new Material { Name = "Cubes", Shader = Cubes, Gloss = 0.55f, Shine = 0.35f, Softness = 0.35f, Rim = 0.25f }

@@ -350,6 +350,7 @@ public sealed class UIPixelColor : Component
             CameraController3D.Instance?.BackToRootPoint();
         else
             CameraController2D.Instance?.BackToRootPoint();
+        controller.currentXepHinhSo2D?.Shine();
         Effects.Confetti.PlayOnScreen(partical, 1.6f);
         Effects.ConfettiRain.PlayOnScreen(new(Screen.Width / 2f, Screen.Height));
         UIMainMenu.Instance?.LoadData();

@@ -10,6 +10,8 @@ public sealed class XepHinhSo2D : Component
     public const float CellSize = 0.1f;
 
     const float NumberFadeSeconds = 0.5f;
+    const float ShineDelaySeconds = 0.45f;
+    const float ShineSeconds = 1.1f;
 
     static readonly Vector3 PaintedNormal = Vector3.One;
 
@@ -155,6 +157,14 @@ public sealed class XepHinhSo2D : Component
     }
 
     internal void SetNumbers(float shown) => Material.Set("_Anim", shown);
+
+    /// <summary>Sweeps a band of light across the picture, once the camera has drawn back to show it whole.</summary>
+    public void Shine()
+    {
+        var (width, depth) = (textureModel.Width * CellSize, textureModel.Height * CellSize);
+        Owner.CallAfter(ShineDelaySeconds, () => Owner.TweenValue(-depth * 0.6f - 1, width + 1, ShineSeconds,
+            at => Material.Set("_Shine", at)).With(Ease.InOutQuad).Then(() => Material.Set("_Shine", PixelArtLooks.Shineless)));
+    }
 
     protected override void OnCreated()
     {
