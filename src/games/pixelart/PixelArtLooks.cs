@@ -84,14 +84,22 @@ static class PixelArtLooks
                 vec2 f = abs(n.x) > 0.5 ? vec2(p.z * sign(n.x), p.y)
                     : abs(n.y) > 0.5 ? vec2(p.x, p.z * sign(n.y))
                     : vec2(-p.x * sign(n.z), p.y);
-                float rim = smoothstep(0.0, 0.09, 0.5 - max(abs(f.x), abs(f.y)));
                 vec4 figure = texture(numbers, (cell + clamp(f * 1.08 + 0.5, 0.0, 1.0)) / vec2({{AtlasColumns}}.0, {{AtlasRows}}.0));
 
-                float grey = dot(s.color.rgb, vec3(0.299, 0.587, 0.114)) * 0.5 + 0.48;
-                vec3 open = mix(vec3(grey), highlight.rgb, custom.z * 0.6);
-                open = mix(open, figure.rgb, figure.a * 0.9);
+                // A bevel round each face, lit from the upper left, a fine seam where it meets its neighbour and a
+                // faint swell toward the middle, so that every cube reads as a crafted block.
+                vec2 toEdge = 0.5 - abs(f);
+                vec2 slope = (1.0 - smoothstep(0.0, 0.13, toEdge)) * sign(f);
+                float bevel = dot(slope, vec2(-0.5, 0.85));
+                float seam = 1.0 - smoothstep(0.0, 0.03, min(toEdge.x, toEdge.y));
+                float swell = smoothstep(0.0, 0.4, min(toEdge.x, toEdge.y));
+                float shade = (0.9 + 0.1 * swell) * (1.0 + 0.36 * bevel) * (1.0 - 0.35 * seam);
+
+                float grey = dot(s.color.rgb, vec3(0.299, 0.587, 0.114)) * 0.42 + 0.54;
+                vec3 open = mix(vec3(grey), highlight.rgb, custom.z * 0.65);
+                open = mix(open, figure.rgb, figure.a * 0.95);
                 float painted = custom.y;
-                s.color.rgb = mix(open, s.color.rgb, painted) * (0.78 + 0.22 * rim);
+                s.color.rgb = mix(open, s.color.rgb, painted) * shade;
             }
             """,
     };

@@ -217,7 +217,10 @@ public sealed class UIPixelColor : Component
             return;
         controller.PlayClickSound();
         if (XepHinhSo.hasModel3D)
+        {
             CameraController3D.Instance?.BackToRootPoint();
+            controller.model3DRotaion?.ShowOff();
+        }
         else
             CameraController2D.Instance?.BackToRootPoint();
     }
@@ -347,7 +350,10 @@ public sealed class UIPixelColor : Component
         TimeCounter.Instace?.EndCountTime("Complete");
         controller.SavePixelArtData();
         if (XepHinhSo.hasModel3D)
+        {
             CameraController3D.Instance?.BackToRootPoint();
+            controller.model3DRotaion?.ShowOff();
+        }
         else
             CameraController2D.Instance?.BackToRootPoint();
         controller.currentXepHinhSo2D?.Shine();
