@@ -54,7 +54,9 @@ static class PixelArtLooks
                 vec3 tile = s.color.rgb * (0.9 + 0.1 * bevel) + light * (1.0 - bevel);
                 float seam = 1.0 - smoothstep(0.0, 0.05 + 0.05 * _Anim, min(edge.x, edge.y));
                 vec3 open = s.color.rgb * (1.0 - seam * (0.06 + 0.12 * _Anim));
-                open = mix(open, open * 0.85 + 0.15, 1.0 - _Anim);
+                // From afar, with no figures to keep legible, the greys spread out so that the picture reads clearly.
+                vec3 sketch = mix(vec3(0.44, 0.44, 0.47), vec3(0.985), clamp((open - 0.6) / 0.37, 0.0, 1.0));
+                open = mix(open, sketch, 1.0 - _Anim);
                 vec4 figure = texture(numbers, uv);
                 float ink = figure.a * _Anim * (1.0 - painted);
                 s.color.rgb = mix(mix(open, tile, painted), figure.rgb, ink * 0.92);

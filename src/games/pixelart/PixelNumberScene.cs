@@ -10,9 +10,9 @@ public sealed class PixelNumberScene : GameScene
 
     /// <summary>
     /// The camera's widest size per unit of picture width: the framed board then spans nine tenths of the screen's
-    /// width, with the desk showing round it.
+    /// width, with the desk showing round it, and one press of the zoom button brings the numbers up.
     /// </summary>
-    const float SizePerWidth = 1.2f;
+    const float SizePerWidth = 1.12f;
 
     /// <summary>How far below the picture's middle the camera stands at the widest view, per unit of size.</summary>
     const float PictureLift = 0.29f;
@@ -20,8 +20,8 @@ public sealed class PixelNumberScene : GameScene
     const float CameraHeight = 20;
 
     /// <summary>The paper's border round the picture and the frame's round the paper, per unit of picture width.</summary>
-    const float PaperMargin = 0.045f;
-    const float FrameWidth = 0.055f;
+    const float PaperMargin = 0.03f;
+    const float FrameWidth = 0.04f;
     const float FrameDepth = 0.22f;
 
     public override string Name => "game_pixel_number";

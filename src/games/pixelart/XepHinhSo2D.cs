@@ -202,7 +202,8 @@ public sealed class XepHinhSo2D : Component
         if (CameraController2D.Instance is { } camera)
         {
             camera.SetMaxZoom(picture.zoomScale);
-            camera.CentreOn(BlockCentre(middle));
+            var anchor = BlockCentre(middle);
+            camera.CentreOn(anchor, Owner.PointToWorld(new(textureModel.Width * CellSize / 2, 0, textureModel.Height * CellSize / 2)) - anchor);
         }
     }
 
