@@ -32,15 +32,18 @@ static class PixelArtLooks
     /// <summary>
     /// The cells of a flat picture: vertex colour for the grey, highlight or paint, the normal's x for painted, the
     /// UVs for the figure, which fades in with "_Anim" as the camera comes close. "_Shine" is where a band of light
-    /// crossing the finished picture stands, in board units along its diagonal.
+    /// crossing the finished picture stands, in board units along its diagonal; "_Flash" lights the cells of the number
+    /// "_FlashNumber" for a moment once it is finished.
     /// </summary>
     static readonly Shader Cells = new()
     {
         IsLit = false,
-        Surface = """
+        Surface = $$"""
             uniform sampler2D numbers;
             uniform float _Anim;
             uniform float _Shine;
+            uniform float _Flash;
+            uniform float _FlashNumber;
 
             void surface(inout Surface s)
             {
@@ -60,6 +63,10 @@ static class PixelArtLooks
                 vec4 figure = texture(numbers, uv);
                 float ink = figure.a * _Anim * (1.0 - painted);
                 s.color.rgb = mix(mix(open, tile, painted), figure.rgb, ink * 0.92);
+
+                vec2 glyph = floor(uv * vec2({{AtlasColumns}}.0, {{AtlasRows}}.0));
+                float number = glyph.x + ({{AtlasRows - 1}}.0 - glyph.y) * {{AtlasColumns}}.0;
+                s.color.rgb = mix(s.color.rgb, vec3(1.0, 0.98, 0.9), step(abs(number - _FlashNumber), 0.5) * _Flash * 0.65);
 
                 float across = localPosition.x - localPosition.z * 0.6 - _Shine;
                 s.color.rgb += vec3(1.0, 0.98, 0.9) * (exp(-across * across * 6.0) * 0.5 + exp(-across * across * 60.0) * 0.3);
@@ -107,7 +114,8 @@ static class PixelArtLooks
     };
 
     public static Material BoardCells() => new Material { Name = "Cells", Shader = Cells }
-        .Set("numbers", NumberAtlas).Set("_Anim", 0f).Set("_Shine", Shineless);
+        .Set("numbers", NumberAtlas).Set("_Anim", 0f).Set("_Shine", Shineless)
+        .Set("_Flash", 0f).Set("_FlashNumber", -1f);
 
     /// <summary>Where the band of light stands while no picture is being shown off: well clear of every board.</summary>
     public const float Shineless = -100;

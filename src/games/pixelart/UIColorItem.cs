@@ -54,6 +54,7 @@ public sealed class UIColorItem : Component
         if (!isNext)
             return;
         Effects.Sparkles.PlayOnScreen(Owner.UiRect.ScreenBounds.Center, FinishedSparkleScale);
+        parent.CelebrateNumber(number);
         parent.NextColorSelected();
     }
 

@@ -342,6 +342,15 @@ public sealed class UIPixelColor : Component
         }
     }
 
+    /// <summary>Lights up the pieces of a number that has just been finished.</summary>
+    public void CelebrateNumber(int number)
+    {
+        if (!XepHinhSo.hasModel3D)
+            controller.currentXepHinhSo2D?.Flash(number);
+        else if (XepHinhSo.pieceCubeDic.TryGetValue(number, out var cubes))
+            cubes.ForEach(cube => cube.Celebrate());
+    }
+
     void CheckWholePicture()
     {
         if (ColorItems.Count == 0 || ColorItems.Exists(item => !item.isPainted))

@@ -76,6 +76,9 @@ public sealed class XepHinhPixel
             XepHinhSo.RaiseUnlockPiece(number, idPixel);
     }
 
+    /// <summary>Swells once more, as when it was painted: its whole number is finished.</summary>
+    public void Celebrate() => PaintedAt = Clock.Now;
+
     /// <summary>How much bigger than at rest it is drawn: a quick swell and settle after the player paints it.</summary>
     public float Swell(float now)
     {

@@ -12,6 +12,9 @@ public sealed class XepHinhSo2D : Component
     const float NumberFadeSeconds = 0.5f;
     const float ShineDelaySeconds = 0.45f;
     const float ShineSeconds = 1.1f;
+    const float FlashSeconds = 0.7f;
+
+    Tween? flash;
 
     static readonly Vector3 PaintedNormal = Vector3.One;
 
@@ -157,6 +160,14 @@ public sealed class XepHinhSo2D : Component
     }
 
     internal void SetNumbers(float shown) => Material.Set("_Anim", shown);
+
+    /// <summary>Lights up the cells of a number just finished, and lets them fade back.</summary>
+    public void Flash(int number)
+    {
+        flash?.Stop();
+        Material.Set("_FlashNumber", number);
+        flash = Owner.TweenValue(1f, 0f, FlashSeconds, amount => Material.Set("_Flash", amount));
+    }
 
     /// <summary>Sweeps a band of light across the picture, once the camera has drawn back to show it whole.</summary>
     public void Shine()
