@@ -66,10 +66,11 @@ static class PixelArtLooks
 
                 vec2 glyph = floor(uv * vec2({{AtlasColumns}}.0, {{AtlasRows}}.0));
                 float number = glyph.x + ({{AtlasRows - 1}}.0 - glyph.y) * {{AtlasColumns}}.0;
-                s.color.rgb = mix(s.color.rgb, vec3(1.0, 0.98, 0.9), step(abs(number - _FlashNumber), 0.5) * _Flash * 0.65);
+                vec3 glint = vec3(1.0, 0.98, 0.9);
+                s.color.rgb = mix(s.color.rgb, glint, step(abs(number - _FlashNumber), 0.5) * _Flash * 0.65);
 
                 float across = localPosition.x - localPosition.z * 0.6 - _Shine;
-                s.color.rgb += vec3(1.0, 0.98, 0.9) * (exp(-across * across * 6.0) * 0.5 + exp(-across * across * 60.0) * 0.3);
+                s.color.rgb += glint * (exp(-across * across * 6.0) * 0.5 + exp(-across * across * 60.0) * 0.3);
             }
             """,
     };

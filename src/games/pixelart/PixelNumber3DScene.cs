@@ -8,13 +8,13 @@ public sealed class PixelNumber3DScene : GameScene
     /// <summary>How far in front of the model the camera stands.</summary>
     const float CameraDistance = 8;
 
-    /// <summary>How far above the model's middle the camera stands: the model sits low enough to clear the captions.</summary>
+    /// <summary>How far above the model's middle the camera stands: low enough a model clears the captions.</summary>
     const float CameraHeight = 0.3f;
 
     /// <summary>Degrees the model leans toward the camera at rest, so that its top shows.</summary>
     const float Lean = 16;
 
-    /// <summary>The closest view's field of view, in degrees: cubes come out at twice their size, and the model stays in the room.</summary>
+    /// <summary>The closest field of view, in degrees: cubes come out twice as big, and the room still shows.</summary>
     const float ClosestView = 62;
 
     static readonly Color Felt = Color.Hex(0xF4E6D8);
@@ -56,8 +56,14 @@ public sealed class PixelNumber3DScene : GameScene
         var model = turn.Child("Model");
         var rotator = turn.Add(new Model3DRotaion { model = model });
         var stand = Stand(model, rotator);
-        var controller = PixelArtStage.Controller(stage, Key, turn, catalogue, camera3D: camera, model: model, rotator: rotator, stand: stand);
-        var cameras = cameraMount.Add(new CameraController3D { mainCamera = camera, adsTriggerManager = stage.Ads, min = ClosestView });
+        var controller = PixelArtStage.Controller(stage, Key, turn, catalogue,
+            camera3D: camera, model: model, rotator: rotator, stand: stand);
+        var cameras = cameraMount.Add(new CameraController3D
+        {
+            mainCamera = camera,
+            adsTriggerManager = stage.Ads,
+            min = ClosestView,
+        });
         PixelArtStage.Play(stage, controller, deep: cameras);
     }
 
@@ -65,21 +71,21 @@ public sealed class PixelNumber3DScene : GameScene
     static SceneObject Stand(SceneObject model, Model3DRotaion rotator)
     {
         var stand = model.Child("Turntable");
-        var platter = stand.Scenery("Platter", Shapes.Cylinder(PlatterRadius, PlatterHeight, 0.12f, Detail.High), Surface.Oak,
-            new(0, -PlatterHeight / 2 - 0.06f, 0));
-        var mat = stand.Scenery("Mat", Shapes.Cylinder(PlatterRadius - 0.35f, 0.06f, 0.02f, Detail.High), Surface.Felt(Felt),
-            new(0, -0.05f, 0));
-        var foot = stand.Scenery("Foot", Shapes.Cylinder(BaseRadius, BaseHeight, 0.1f, Detail.High), Surface.Walnut,
-            new(0, -PlatterHeight - BaseHeight / 2 - 0.04f, 0));
-        var shade = stand.Scenery("Shade", Shapes.Disc(PlatterRadius - 0.6f), Surface.Unlit(Theme.Night.WithAlpha(0.22f)),
-            new(0, -0.015f, 0));
+        var platter = stand.Scenery("Platter", Shapes.Cylinder(PlatterRadius, PlatterHeight, 0.12f, Detail.High),
+            Surface.Oak, new(0, -PlatterHeight / 2 - 0.06f, 0));
+        var mat = stand.Scenery("Mat", Shapes.Cylinder(PlatterRadius - 0.35f, 0.06f, 0.02f, Detail.High),
+            Surface.Felt(Felt), new(0, -0.05f, 0));
+        var foot = stand.Scenery("Foot", Shapes.Cylinder(BaseRadius, BaseHeight, 0.1f, Detail.High),
+            Surface.Walnut, new(0, -PlatterHeight - BaseHeight / 2 - 0.04f, 0));
+        var shade = stand.Scenery("Shade", Shapes.Disc(PlatterRadius - 0.6f),
+            Surface.Unlit(Theme.Night.WithAlpha(0.22f)), new(0, -0.015f, 0));
         var views = new[] { platter, mat, foot, shade }.Select(part => part.Require<MeshView>()).ToArray();
         foreach (var view in views)
         {
             view.Material.Blend = Blend.Alpha;
             view.CastsShadows = false;
         }
-        stand.Add(new Turntable { rotator = rotator, views = views });
+        stand.Add(new Turntable { Rotator = rotator, Views = views });
         return stand;
     }
 }

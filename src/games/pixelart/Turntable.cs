@@ -10,21 +10,21 @@ sealed class Turntable : Component
     const float GoneBelow = -4;
     const float WholeAbove = 10;
 
-    public required Model3DRotaion rotator { get; init; }
+    public required Model3DRotaion Rotator { get; init; }
 
-    public required MeshView[] views { get; init; }
+    public required MeshView[] Views { get; init; }
 
     float shown = 1;
 
     protected override void OnLateFrame()
     {
-        var pitch = rotator.Owner.LocalAngles.X;
+        var pitch = Rotator.Owner.LocalAngles.X;
         pitch = pitch > 180 ? pitch - 360 : pitch;
         var alpha = Maths.Saturate((pitch - GoneBelow) / (WholeAbove - GoneBelow));
         if (alpha == shown)
             return;
         shown = alpha;
-        foreach (var view in views)
+        foreach (var view in Views)
         {
             view.Tint = view.Tint.WithAlpha(alpha);
             view.Enabled = alpha > 0;

@@ -45,7 +45,7 @@ public sealed partial class XepHinhSo : Component
 
     public Model3DRotaion? model3DRotaion { get; init; }
 
-    /// <summary>What the open model stands on, a child of <see cref="contentModel3D"/>: it is set under the lowest cubes.</summary>
+    /// <summary>What the open model stands on, a child of <see cref="contentModel3D"/>, put under its lowest cubes.</summary>
     public SceneObject? stand { get; init; }
 
     public Material? CubeMaterial { get; init; }

@@ -173,8 +173,10 @@ public sealed class XepHinhSo2D : Component
     public void Shine()
     {
         var (width, depth) = (textureModel.Width * CellSize, textureModel.Height * CellSize);
-        Owner.CallAfter(ShineDelaySeconds, () => Owner.TweenValue(-depth * 0.6f - 1, width + 1, ShineSeconds,
-            at => Material.Set("_Shine", at)).With(Ease.InOutQuad).Then(() => Material.Set("_Shine", PixelArtLooks.Shineless)));
+        Owner.CallAfter(ShineDelaySeconds, () => Owner
+            .TweenValue(-depth * 0.6f - 1, width + 1, ShineSeconds, at => Material.Set("_Shine", at))
+            .With(Ease.InOutQuad)
+            .Then(() => Material.Set("_Shine", PixelArtLooks.Shineless)));
     }
 
     protected override void OnCreated()
@@ -214,7 +216,9 @@ public sealed class XepHinhSo2D : Component
         {
             camera.SetMaxZoom(picture.zoomScale);
             var anchor = BlockCentre(middle);
-            camera.CentreOn(anchor, Owner.PointToWorld(new(textureModel.Width * CellSize / 2, 0, textureModel.Height * CellSize / 2)) - anchor);
+            var (width, depth) = (textureModel.Width * CellSize, textureModel.Height * CellSize);
+            var pictureMiddle = Owner.PointToWorld(new(width / 2, 0, depth / 2));
+            camera.CentreOn(anchor, pictureMiddle - anchor);
         }
     }
 
