@@ -7,8 +7,8 @@ namespace Vorla.PixelArt;
 sealed class Turntable : Component
 {
     /// <summary>Pitches, in degrees, between which the turntable fades: gone at the first, whole at the second.</summary>
-    const float GoneBelow = -4;
-    const float WholeAbove = 10;
+    const float GoneBelow = -15;
+    const float WholeAbove = -3;
 
     public required Model3DRotaion Rotator { get; init; }
 
