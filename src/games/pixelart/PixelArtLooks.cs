@@ -51,10 +51,12 @@ static class PixelArtLooks
                 vec2 edge = min(inCell, 1.0 - inCell);
                 float painted = step(0.5, localNormal.x);
 
-                // A painted cell is a little tile, lit from the top left; an open one a flat square with a seam.
-                float bevel = smoothstep(0.0, 0.14, min(edge.x, edge.y));
-                float light = (inCell.y - inCell.x) * 0.06;
-                vec3 tile = s.color.rgb * (0.9 + 0.1 * bevel) + light * (1.0 - bevel);
+                // A painted cell is a little tile, lit from the top left, whose bevel softens from afar so that a
+                // finished picture reads whole; an open one is a flat square with a seam.
+                float relief = 0.35 + 0.65 * _Anim;
+                float bevel = smoothstep(0.0, 0.16, min(edge.x, edge.y));
+                float light = (inCell.y - inCell.x) * 0.16 * relief;
+                vec3 tile = s.color.rgb * (1.0 - 0.14 * relief * (1.0 - bevel)) + light * (1.0 - bevel);
                 float seam = 1.0 - smoothstep(0.0, 0.05 + 0.05 * _Anim, min(edge.x, edge.y));
                 vec3 open = s.color.rgb * (1.0 - seam * (0.06 + 0.12 * _Anim));
                 // From afar, with no figures to keep legible, the greys spread out so that the picture reads clearly.
