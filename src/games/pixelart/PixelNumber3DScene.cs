@@ -5,17 +5,17 @@ public sealed class PixelNumber3DScene : GameScene
 {
     public const string Key = "PixelNumber3D";
 
-    /// <summary>How far in front of the model the camera stands.</summary>
-    const float CameraDistance = 8;
+    /// <summary>
+    /// How far in front of the model the camera stands: far enough that at the closest field of view the cubes come
+    /// out about twice as big while the room still shows at the sides.
+    /// </summary>
+    const float CameraDistance = 9.5f;
 
     /// <summary>How far above the model's middle the camera stands: low enough a model clears the captions.</summary>
     const float CameraHeight = 0.3f;
 
     /// <summary>Degrees the model leans toward the camera at rest, so that its top shows.</summary>
     const float Lean = 16;
-
-    /// <summary>The closest field of view, in degrees: cubes come out twice as big, and the room still shows.</summary>
-    const float ClosestView = 62;
 
     static readonly Color Felt = Color.Hex(0xF4E6D8);
 
@@ -62,7 +62,6 @@ public sealed class PixelNumber3DScene : GameScene
         {
             mainCamera = camera,
             adsTriggerManager = stage.Ads,
-            min = ClosestView,
         });
         PixelArtStage.Play(stage, controller, deep: cameras);
     }
