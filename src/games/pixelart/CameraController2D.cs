@@ -113,11 +113,14 @@ public sealed class CameraController2D : Component
         mainCamera.OrthographicSize = max;
     }
 
-    /// <summary>Puts the camera over a point of the board at once, and makes that its root point.</summary>
-    public void CentreOn(Vector3 point)
+    /// <summary>
+    /// Puts the camera over a point of the board at once, moved by <paramref name="framing"/> (world units) so that the
+    /// whole board sits in the middle of the screen, and makes that its root point.
+    /// </summary>
+    public void CentreOn(Vector3 point, Vector3 framing = default)
     {
         Stop(ref moveTween);
-        rootPoint = new Vector3(point.X, Owner.Position.Y, point.Z - rootOffset * max);
+        rootPoint = new Vector3(point.X + framing.X, Owner.Position.Y, point.Z + framing.Z - rootOffset * max);
         Owner.Position = rootPoint;
     }
 

@@ -31,10 +31,14 @@ public sealed class CubeModelView : View
         var mesh = PixelArtLooks.Cube;
         ref readonly var world = ref Owner.WorldMatrix;
         SortFrontToBack(world, pass.Eye);
+        var now = Clock.Now;
         foreach (var index in order)
         {
             var cube = Cubes[index];
-            var matrix = Matrix4x4.CreateTranslation(cube.Place) * world;
+            var swell = cube.Swell(now);
+            var matrix = swell == 1
+                ? Matrix4x4.CreateTranslation(cube.Place) * world
+                : Matrix4x4.CreateScale(swell) * Matrix4x4.CreateTranslation(cube.Place) * world;
             var custom = new Vector4(cube.number, cube.Anim, cube.IsHighlighted ? 1 : 0, 0);
             pass.AddMesh(mesh, Material, matrix, cube.isUnlock ? cube.color : cube.BaseColor, default, custom, false, false);
         }

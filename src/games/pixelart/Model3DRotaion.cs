@@ -8,6 +8,7 @@ public sealed class Model3DRotaion : Component
 {
     const float PitchLimit = 100;
     const float HintSeconds = 0.35f;
+    const float ShowOffSeconds = 2.4f;
 
     /// <summary>How quickly the turn catches up with the finger, per second.</summary>
     const float FollowRate = 14;
@@ -59,6 +60,14 @@ public sealed class Model3DRotaion : Component
         yAngle = angleOfModel;
         CameraController3D.Instance?.ZoomInMax();
     }
+
+    /// <summary>Gives the finished model one slow turn on its turntable; a drag can still take it over.</summary>
+    public void ShowOff() =>
+        Owner.TweenValue(yAngle, yAngle + 360, ShowOffSeconds, at =>
+        {
+            yAngle = at;
+            model.LocalRotation = Quaternion.FromAngles(0, at, 0);
+        }).With(Ease.InOutSine);
 
     protected override void OnStarted() => InitAngles();
 

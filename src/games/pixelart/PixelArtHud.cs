@@ -181,6 +181,7 @@ static class PixelArtHud
         var number = button.Owner.Label("Number", "0", UiRect.Fill(24), 54);
         var check = button.Owner.Picture("Check", Symbols.Check, UiRect.Fill(28), Theme.Ink).Owner;
         check.Active = false;
+        check.Add(new PopIn { From = 0.3f });
         var ring = button.Owner.Picture("Selected", Plates.SelectionRing, UiRect.Fill(-10)).Owner;
         ring.Active = false;
         ring.Add(new PopIn { From = 1.2f });

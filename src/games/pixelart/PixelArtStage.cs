@@ -7,7 +7,8 @@ static class PixelArtStage
     const string Highlight = "#A9D6FF";
 
     public static XepHinhSo Controller(Stage stage, string key, SceneObject owner, GroupPixelArtDic catalogue,
-        Camera? camera2D = null, Camera? camera3D = null, SceneObject? model = null, Model3DRotaion? rotator = null) =>
+        Camera? camera2D = null, Camera? camera3D = null, SceneObject? model = null, Model3DRotaion? rotator = null,
+        SceneObject? stand = null) =>
         owner.Add(new XepHinhSo
         {
             keySaveData = key,
@@ -16,6 +17,7 @@ static class PixelArtStage
             camera3D = camera3D,
             contentModel3D = model,
             model3DRotaion = rotator,
+            stand = stand,
             CubeMaterial = camera3D is null ? null : PixelArtLooks.CubeSurface(Color.Hex(Highlight)),
             clickSound = PixelArtSounds.Clicks,
             winSound = Sounds.Win,

@@ -4,6 +4,7 @@ namespace Vorla.PixelArt;
 public sealed class UIColorItem : Component
 {
     const float HideDelaySeconds = 0.5f;
+    const float FinishedSparkleScale = 1.3f;
 
     public required UiImage background { get; init; }
     public required UiImage imageCount { get; init; }
@@ -50,8 +51,11 @@ public sealed class UIColorItem : Component
         imageCount.Owner.Active = false;
         imageCheck.Owner.Active = true;
         isPainted = true;
-        if (isNext)
-            parent.NextColorSelected();
+        if (!isNext)
+            return;
+        Effects.Sparkles.PlayOnScreen(Owner.UiRect.ScreenBounds.Center, FinishedSparkleScale);
+        parent.CelebrateNumber(number);
+        parent.NextColorSelected();
     }
 
     public void Selected(bool shown) => selected.Active = shown;

@@ -217,7 +217,10 @@ public sealed class UIPixelColor : Component
             return;
         controller.PlayClickSound();
         if (XepHinhSo.hasModel3D)
+        {
             CameraController3D.Instance?.BackToRootPoint();
+            controller.model3DRotaion?.ShowOff();
+        }
         else
             CameraController2D.Instance?.BackToRootPoint();
     }
@@ -339,6 +342,15 @@ public sealed class UIPixelColor : Component
         }
     }
 
+    /// <summary>Lights up the pieces of a number that has just been finished.</summary>
+    public void CelebrateNumber(int number)
+    {
+        if (!XepHinhSo.hasModel3D)
+            controller.currentXepHinhSo2D?.Flash(number);
+        else if (XepHinhSo.pieceCubeDic.TryGetValue(number, out var cubes))
+            cubes.ForEach(cube => cube.Celebrate());
+    }
+
     void CheckWholePicture()
     {
         if (ColorItems.Count == 0 || ColorItems.Exists(item => !item.isPainted))
@@ -347,9 +359,13 @@ public sealed class UIPixelColor : Component
         TimeCounter.Instace?.EndCountTime("Complete");
         controller.SavePixelArtData();
         if (XepHinhSo.hasModel3D)
+        {
             CameraController3D.Instance?.BackToRootPoint();
+            controller.model3DRotaion?.ShowOff();
+        }
         else
             CameraController2D.Instance?.BackToRootPoint();
+        controller.currentXepHinhSo2D?.Shine();
         Effects.Confetti.PlayOnScreen(partical, 1.6f);
         Effects.ConfettiRain.PlayOnScreen(new(Screen.Width / 2f, Screen.Height));
         UIMainMenu.Instance?.LoadData();

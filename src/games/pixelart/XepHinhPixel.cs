@@ -4,6 +4,8 @@ namespace Vorla.PixelArt;
 public sealed class XepHinhPixel
 {
     const float AnimSeconds = 0.5f;
+    const float SwellSeconds = 0.35f;
+    const float SwellSize = 0.4f;
 
     public XepHinhPixel(string name, Vector3 place, Color color)
     {
@@ -36,6 +38,9 @@ public sealed class XepHinhPixel
     /// <summary>What the model's colour says the cube is; its <see cref="color"/> once it is numbered.</summary>
     public Color BaseColor { get; set; }
 
+    /// <summary>When the player painted it, on the scaled clock; it swells for a moment then.</summary>
+    public float PaintedAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>0 while unpainted, 1 once painted, between while it changes.</summary>
     public float Anim { get; set; }
 
@@ -61,14 +66,24 @@ public sealed class XepHinhPixel
         {
             if (UIPixelColor.Instance is not { hasBomb: true })
                 return;
-            Paint();
+            Paint(true);
             XepHinhSo.RaiseUnlockPiece(number, idPixel);
             return;
         }
 
-        Paint();
+        Paint(isCheckNumber);
         if (isCheckNumber)
             XepHinhSo.RaiseUnlockPiece(number, idPixel);
+    }
+
+    /// <summary>Swells once more, as when it was painted: its whole number is finished.</summary>
+    public void Celebrate() => PaintedAt = Clock.Now;
+
+    /// <summary>How much bigger than at rest it is drawn: a quick swell and settle after the player paints it.</summary>
+    public float Swell(float now)
+    {
+        var since = (now - PaintedAt) / SwellSeconds;
+        return since is >= 0 and < 1 ? 1 + SwellSize * MathF.Sin(MathF.PI * since) * (1 - since) : 1;
     }
 
     /// <summary>Lets the figure fade when the model is in the main view; painted cubes keep their colour.</summary>
@@ -81,8 +96,10 @@ public sealed class XepHinhPixel
         owner.TweenValue(Anim, target, AnimSeconds, value => Anim = value);
     }
 
-    void Paint()
+    void Paint(bool byPlayer)
     {
+        if (byPlayer)
+            PaintedAt = Clock.Now;
         if (Anim == 1)
             BaseColor = color;
         Anim = 1;

@@ -223,6 +223,8 @@ public sealed partial class XepHinhSo
         var size = CubeModels.CubeSizeOf(model);
         holder.LocalScale = new(size);
         holder.LocalPosition = -model.Middle * size;
+        if (stand is not null)
+            stand.LocalPosition = new(0, (model.Blocks.Min(block => block.Place.Y) - model.Middle.Y - 0.5f) * size, 0);
         OpenModel = holder.Add(new CubeModelView { Material = CubeMaterial ?? PixelArtLooks.CubeSurface(HighlightColor) });
         var grid = new CubeGrid(model.Blocks.Select(block => block.Place));
         foreach (var block in model.Blocks)

@@ -45,6 +45,9 @@ public sealed partial class XepHinhSo : Component
 
     public Model3DRotaion? model3DRotaion { get; init; }
 
+    /// <summary>What the open model stands on, a child of <see cref="contentModel3D"/>, put under its lowest cubes.</summary>
+    public SceneObject? stand { get; init; }
+
     public Material? CubeMaterial { get; init; }
 
     public AudioClip[]? clickSound { get; init; }

@@ -10,6 +10,11 @@ public sealed class XepHinhSo2D : Component
     public const float CellSize = 0.1f;
 
     const float NumberFadeSeconds = 0.5f;
+    const float ShineDelaySeconds = 0.45f;
+    const float ShineSeconds = 1.1f;
+    const float FlashSeconds = 0.7f;
+
+    Tween? flash;
 
     static readonly Vector3 PaintedNormal = Vector3.One;
 
@@ -156,6 +161,24 @@ public sealed class XepHinhSo2D : Component
 
     internal void SetNumbers(float shown) => Material.Set("_Anim", shown);
 
+    /// <summary>Lights up the cells of a number just finished, and lets them fade back.</summary>
+    public void Flash(int number)
+    {
+        flash?.Stop();
+        Material.Set("_FlashNumber", number);
+        flash = Owner.TweenValue(1f, 0f, FlashSeconds, amount => Material.Set("_Flash", amount));
+    }
+
+    /// <summary>Sweeps a band of light across the picture, once the camera has drawn back to show it whole.</summary>
+    public void Shine()
+    {
+        var (width, depth) = (textureModel.Width * CellSize, textureModel.Height * CellSize);
+        Owner.CallAfter(ShineDelaySeconds, () => Owner
+            .TweenValue(-depth * 0.6f - 1, width + 1, ShineSeconds, at => Material.Set("_Shine", at))
+            .With(Ease.InOutQuad)
+            .Then(() => Material.Set("_Shine", PixelArtLooks.Shineless)));
+    }
+
     protected override void OnCreated()
     {
         textureModel = controller.textureModel!;
@@ -192,7 +215,10 @@ public sealed class XepHinhSo2D : Component
         if (CameraController2D.Instance is { } camera)
         {
             camera.SetMaxZoom(picture.zoomScale);
-            camera.CentreOn(BlockCentre(middle));
+            var anchor = BlockCentre(middle);
+            var (width, depth) = (textureModel.Width * CellSize, textureModel.Height * CellSize);
+            var pictureMiddle = Owner.PointToWorld(new(width / 2, 0, depth / 2));
+            camera.CentreOn(anchor, pictureMiddle - anchor);
         }
     }
 

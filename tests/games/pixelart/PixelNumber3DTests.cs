@@ -159,6 +159,21 @@ public sealed class PixelNumber3DTests
     }
 
     [Fact]
+    public void The_turntable_fades_while_the_underside_is_turned_to_view_and_comes_back_when_turned_level()
+    {
+        using var player = Player.Open(Cubes, Played(Cubes)).Wait(1);
+        var platter = player.Find("Turntable").Find("Platter")!.Require<MeshView>();
+        Assert.True(platter.Enabled && platter.Tint.A == 1);
+
+        player.Drag(new(540, 900), new(540, 1200), 0.4f).Wait(0.5f);
+        Assert.True(player.Find<Model3DRotaion>().xAngle < -15);
+        Assert.False(platter.Enabled);
+
+        player.Drag(new(540, 1200), new(540, 900), 0.4f).Wait(0.5f);
+        Assert.True(platter.Enabled && platter.Tint.A == 1);
+    }
+
+    [Fact]
     public void Every_model_keeps_its_cubes_through_switching_leaving_and_closing_the_window()
     {
         using var player = Player.Launch(Played(Cubes)).OpenTile(Cubes).Wait(1);

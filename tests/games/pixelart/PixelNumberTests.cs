@@ -8,6 +8,10 @@ public sealed class PixelNumberTests
 {
     const string Key = PixelNumberScene.Key;
 
+    /// <summary>In pixels: the picture strip's top, from the bottom, and the height of the title's band.</summary>
+    const float StripTop = 736;
+    const float TitleBand = 160;
+
     [Fact]
     public void The_walk_through_is_played_with_the_pointer_and_starts_over_when_left_halfway()
     {
@@ -234,6 +238,23 @@ public sealed class PixelNumberTests
         var painted = player.PaintedCells().Count;
         player.Wait(0.5f);
         Assert.Equal(painted, player.PaintedCells().Count);
+    }
+
+    [Fact]
+    public void Every_picture_opens_framed_in_the_middle_of_the_screen_between_the_strip_and_the_title()
+    {
+        using var player = Player.Open(Flat, Played(Flat)).Wait(1);
+
+        foreach (var id in FlatIds)
+        {
+            player.OpenPicture(id).Wait(0.3f);
+            var frame = player.Board().Owner.Find("Frame")!.Require<MeshView>().Bounds;
+            var (low, high) = (player.PointOf(frame.Min), player.PointOf(frame.Max));
+            Assert.InRange((low.X + high.X) / 2, Screen.Width / 2f - 3, Screen.Width / 2f + 3);
+            Assert.InRange(high.X - low.X, Screen.Width * 0.85f, Screen.Width * 0.95f);
+            Assert.InRange(low.Y, StripTop, Screen.Height);
+            Assert.InRange(high.Y, 0, Screen.Height - TitleBand);
+        }
     }
 
     [Fact]
