@@ -30,11 +30,11 @@ sealed class GlFramebuffer(GL gl, int width, int height) : IDisposable
     public GlFramebuffer WithDepth(uint samples = 0) => With(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
 
     /// <summary>Copies a framebuffer of the same size, merging its samples, and stays bound for reading.</summary>
-    public void CopyFrom(uint source)
+    public void CopyFrom(uint source, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, Handle);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, source);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
     }
 

@@ -3,6 +3,8 @@ namespace Vorla.Engine;
 /// <summary>Keeps track of what is in which trigger, by looking round each collider that has moved.</summary>
 sealed class TriggerPairs(ColliderIndex index)
 {
+    const int FewTriggers = 8;
+
     readonly ColliderList moved = new(ColliderLists.ForTriggers);
     readonly HashSet<Collider> triggers = [];
     readonly HashSet<(int, int, int)> together = [];
@@ -89,21 +91,33 @@ sealed class TriggerPairs(ColliderIndex index)
     void FindEntered(Collider mover, PhysicsSettings settings)
     {
         var swept = SweptBy(mover);
-        foreach (var other in index.Near(swept))
+
+        // A solid can only enter a trigger: when there are few, a heap of falling things looks at them alone.
+        if (!mover.IsTrigger && triggers.Count <= FewTriggers)
         {
-            if (!swept.Overlaps(SweptBy(other)))
-                continue;
-
-            var pair = new Pair(mover, other, mover.Life + other.Life);
-            if (!Concerns(mover, other, settings) || together.Contains(pair.Key))
-                continue;
-            if (Overlaps.Met(mover, other) is not { } when)
-                continue;
-
-            together.Add(pair.Key);
-            entered.Add(pair with { When = when });
-            (Overlaps.Between(mover, other) ? pairs : passing).Add(pair);
+            foreach (var trigger in triggers)
+                TryEnter(mover, trigger, swept, settings);
+            return;
         }
+
+        foreach (var other in index.Near(swept))
+            TryEnter(mover, other, swept, settings);
+    }
+
+    void TryEnter(Collider mover, Collider other, in Box swept, PhysicsSettings settings)
+    {
+        if (!swept.Overlaps(SweptBy(other)))
+            return;
+
+        var pair = new Pair(mover, other, mover.Life + other.Life);
+        if (!Concerns(mover, other, settings) || together.Contains(pair.Key))
+            return;
+        if (Overlaps.Met(mover, other) is not { } when)
+            return;
+
+        together.Add(pair.Key);
+        entered.Add(pair with { When = when });
+        (Overlaps.Between(mover, other) ? pairs : passing).Add(pair);
     }
 
     void Report()

@@ -61,6 +61,29 @@ public sealed class GlRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_shadow_kept_in_a_still_layer_under_the_moving_toys_is_the_one_drawn_whole()
+    {
+        Show(Shapes.Quad(9, 16), Surface.ShadowCatcher, z: 4);
+        var box = Shapes.Box(1.2f, 1.2f, 0.4f);
+        Show(box, Surface.Clay(Theme.Mint)).Owner.Position = new(-2, 2, 0);
+        var nudged = Show(box, Surface.Clay(Theme.Mint));
+        nudged.Owner.Position = new(2, -3, 0);
+        var mover = Show(box, Surface.Clay(Theme.Coral), z: -1.5f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            mover.Owner.Position = new(-3 + frame * 0.5f, 2 - frame * 0.4f, -1.5f);
+            if (frame == 8)
+                nudged.Owner.Position += new Vector3(0.6f, 0, 0);
+            Draw();
+        }
+
+        var layered = renderer.ReadPixels();
+        using var whole = new GlRenderer(window.Gl);
+        whole.Draw(Width, Height);
+        Assert.True(layered.Pixels.AsSpan().SequenceEqual(whole.ReadPixels().Pixels));
+    }
+
+    [Fact]
     public void A_lamp_lights_what_is_near_it_while_it_is_on()
     {
         var lamp = new SceneObject("Lamp") { Position = new(0, 0, -1) }

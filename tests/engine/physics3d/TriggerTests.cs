@@ -12,20 +12,23 @@ public sealed class TriggerTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void A_fast_mover_passes_every_tile_in_order_and_a_teleport_passes_none()
+    // A few triggers are looked at one by one, and many through the index.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(20)]
+    public void A_fast_mover_passes_every_tile_in_order_and_a_teleport_passes_none(int count)
     {
-        var tiles = Enumerable.Range(0, 20).Select(i => Tile(i, 0)).ToList<Collider>();
+        var tiles = Enumerable.Range(0, count).Select(i => Tile(count - 1 - i, 0)).Reverse().ToList<Collider>();
         app.Step(2);
 
         mower.Owner.Position = new(25, 0, 0);
         app.Step();
         Assert.Equal(tiles, witness.Entered);
-        Assert.Equal(20, witness.Heard.Count(line => line == "exit tile"));
+        Assert.Equal(count, witness.Heard.Count(line => line == "exit tile"));
 
         mower.Owner.Teleport(new(-1, 0, 0));
         app.Step(2);
-        Assert.Equal(20, witness.Entered.Count);
+        Assert.Equal(count, witness.Entered.Count);
     }
 
     [Fact]
