@@ -27,6 +27,16 @@ public static class Physics
         set => World.Settings.Substeps = Math.Max(1, value);
     }
 
+    /// <summary>
+    /// Solver passes within each substep that share one search for contacts: half the cost of as many substeps for a
+    /// heap of things, but something fast may sink into another before the next search finds it.
+    /// </summary>
+    public static int PassesPerContactSearch
+    {
+        get => World.Settings.PassesPerContactSearch;
+        set => World.Settings.PassesPerContactSearch = Math.Max(1, value);
+    }
+
     /// <summary>Whether rays and the pointer find triggers, as they do at first.</summary>
     public static bool QueriesHitTriggers
     {

@@ -8,6 +8,7 @@ sealed class PhysicsSettings
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public float SolverScale { get; set; } = 1;
     public int Substeps { get; set; } = 1;
+    public int PassesPerContactSearch { get; set; } = 1;
     public bool QueriesHitTriggers { get; set; } = true;
     public LayerMask PointerLayers { get; set; }
 

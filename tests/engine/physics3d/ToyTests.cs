@@ -107,9 +107,13 @@ public sealed class ToyTests : IDisposable
         Assert.Equal(0, BytesPerFrame(app));
     }
 
-    [Fact]
-    public void A_stack_of_blocks_stands_and_drops_when_the_lowest_is_taken()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(1, 3)]
+    public void A_stack_of_blocks_stands_and_drops_when_the_lowest_is_taken(int substeps, int passesPerSearch)
     {
+        (Physics.Substeps, Physics.PassesPerContactSearch) = (substeps, passesPerSearch);
         Floor();
         var blocks = Enumerable.Range(0, 8).Select(i => Put(new BoxCollider(), new(0, 0.5f + i, 0), new Body())).ToList();
 

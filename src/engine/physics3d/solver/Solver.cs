@@ -67,6 +67,7 @@ sealed class Solver : IDisposable
     {
         var passSeconds = Clock.PhysicsStep / settings.Substeps;
         rules.Settings = settings;
+        World.SubstepCount = settings.PassesPerContactSearch;
         if (!BeginStep(settings.Gravity, bodies, joints, passSeconds))
         {
             foreach (var body in bodies)

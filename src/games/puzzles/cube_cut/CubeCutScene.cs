@@ -40,7 +40,8 @@ public sealed class CubeCutScene : GameScene
 
     protected override void Build(Stage stage)
     {
-        (Physics.SolverScale, Physics.Substeps, Physics.Gravity) = (4, 2, new(0, -26, 0));
+        // A wall of three hundred cubes that lands at once: one search for contacts serves both passes.
+        (Physics.SolverScale, Physics.PassesPerContactSearch, Physics.Gravity) = (4, 2, new(0, -26, 0));
         stage.Backdrop(VectorArt.Load("puzzles/cube_cut/workshop.svg", resolution: 0.5f));
         var camera = stage.AimCamera(width: 11, at: new(0, 4, 0), pitch: 9, fieldOfView: 30);
         camera.Lighting.SunDirection = new Vector3(-0.45f, -1, 0.55f).Normalized;
