@@ -10,6 +10,11 @@ public sealed class Shatterable : Component
 
     static Task? rehearsal;
 
+    Task<Shard[]>? cracking;
+    List<Collider> quieted = [];
+    Vector3 blow;
+    int blowFrame;
+
     /// <summary>Raised with the world point of the blow, once the fragments exist.</summary>
     public event Action<Vector3>? Shattered;
 
@@ -34,18 +39,57 @@ public sealed class Shatterable : Component
     /// <summary>Gives a fragment its copies of the game's components; it has its view, body and collider.</summary>
     public Action<SceneObject>? Equip { get; init; }
 
-    /// <summary>Breaks the object round a world point and switches it off. It is whole when switched on again.</summary>
+    /// <summary>
+    /// Breaks the object round a world point and switches it off. It is whole when switched on again.
+    /// </summary>
+    /// <remarks>
+    /// The cracks are worked out on a worker thread while the frame of the blow goes on, and the pieces fly from the
+    /// next frame. Meanwhile the object still shows, but nothing meets it.
+    /// </remarks>
     public void Shatter(Vector3 point)
     {
-        if (generation > 1 || !Owner.IsActive)
+        if (generation > 1 || !Owner.IsActive || cracking is not null)
             return;
 
+        var mesh = Owner.Require<MeshView>().Mesh;
+        var (local, seed, count, inside) = (Owner.PointToLocal(point), Chance.Range(0, int.MaxValue), Pieces, Inside);
+
+        // Measured here, where nothing else races to it.
+        _ = mesh.Bounds;
+        cracking = Task.Run(() => mesh.Cracked(local, count, inside, seed));
+        (blow, blowFrame) = (point, Clock.Frame);
+        quieted = Owner.AllBelow<Collider>();
+        foreach (var collider in quieted)
+            collider.Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (cracking is not null && Clock.Frame != blowFrame)
+            Break();
+    }
+
+    /// <summary>Switched off or cleared away before the pieces fly, it breaks at once.</summary>
+    protected override void OnDisabled()
+    {
+        if (cracking is not null)
+            Break();
+    }
+
+    void Break()
+    {
+        // Waits only if the worker is slower than a whole frame.
+        var shards = cracking!.Result;
+        cracking = null;
         var view = Owner.Require<MeshView>();
-        var shards = view.Mesh.Cracked(Owner.PointToLocal(point), Pieces, Inside, Chance.Range(0, int.MaxValue));
         Owner.Active = false;
+        foreach (var collider in quieted)
+            collider.Enabled = true;
+        quieted = [];
+
         foreach (var shard in shards)
             SceneObject.Assemble(() => Release(shard, view));
-        Shattered?.Invoke(point);
+        Shattered?.Invoke(blow);
     }
 
     // Breaking a ball on the side has the code compiled before the first real blow.
