@@ -17,6 +17,9 @@ sealed class FrameMeter
     /// <summary>From the request for the last scene to the end of its first frame.</summary>
     public double LoadMilliseconds { get; private set; }
 
+    /// <summary>From the start of the process to the end of the first frame that showed a scene.</summary>
+    public double LaunchMilliseconds { get; private set; }
+
     public void BeginLoad(string scene)
     {
         loadingScene = scene;
@@ -41,6 +44,8 @@ sealed class FrameMeter
 
         LoadMilliseconds = MillisecondsSince(loadBegan);
         loadingScene = null;
+        if (LaunchMilliseconds == 0)
+            LaunchMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
     }
 
     /// <summary>The figure that this share of the frames, 0..1, do not exceed.</summary>

@@ -35,6 +35,7 @@ sealed class Reporter(Player player, TextWriter output)
             ["errors"] = errors - errorsReported,
             ["sounds"] = sounds - soundsReported,
             ["load_ms"] = Math.Round(meter.LoadMilliseconds),
+            ["launch_ms"] = Math.Round(meter.LaunchMilliseconds),
             ["cpu_ms_p50"] = Math.Round(meter.Percentile(frame => frame.CpuMilliseconds, 0.5), 2),
             ["cpu_ms_p99"] = Math.Round(meter.Percentile(frame => frame.CpuMilliseconds, 0.99), 2),
             ["frame_ms_p50"] = Math.Round(meter.Percentile(frame => frame.Milliseconds, 0.5), 2),
