@@ -216,11 +216,13 @@ public sealed class UIPixelColor : Component
         if (adsTriggerManager.waitingForInput)
             return;
         controller.PlayClickSound();
+        BackToRootPoint();
+    }
+
+    static void BackToRootPoint()
+    {
         if (XepHinhSo.hasModel3D)
-        {
             CameraController3D.Instance?.BackToRootPoint();
-            controller.model3DRotaion?.ShowOff();
-        }
         else
             CameraController2D.Instance?.BackToRootPoint();
     }
@@ -358,13 +360,8 @@ public sealed class UIPixelColor : Component
 
         TimeCounter.Instace?.EndCountTime("Complete");
         controller.SavePixelArtData();
-        if (XepHinhSo.hasModel3D)
-        {
-            CameraController3D.Instance?.BackToRootPoint();
-            controller.model3DRotaion?.ShowOff();
-        }
-        else
-            CameraController2D.Instance?.BackToRootPoint();
+        BackToRootPoint();
+        controller.model3DRotaion?.ShowOff();
         controller.currentXepHinhSo2D?.Shine();
         Effects.Confetti.PlayOnScreen(partical, 1.6f);
         Effects.ConfettiRain.PlayOnScreen(new(Screen.Width / 2f, Screen.Height));

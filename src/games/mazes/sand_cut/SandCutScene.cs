@@ -52,12 +52,17 @@ public sealed class SandCutScene : GameScene
         Sprites = [ParticleSprites.Crumb],
     };
 
-    /// <summary>Clumps that break off a slice of sand as it lands, and tumble over the board.</summary>
-    static readonly ParticleEffect Clumps = new()
+    /// <summary>One burst over the face of a slice that has just landed.</summary>
+    static readonly ParticleEffect Landing = new()
     {
         Seconds = 0,
         Burst = 14,
         Shape = EmitShape.Box(new(SliceWidth * 0.9f, 0, SliceHeight * 0.8f)),
+    };
+
+    /// <summary>Clumps that break off a slice of sand as it lands, and tumble over the board.</summary>
+    static readonly ParticleEffect Clumps = Landing with
+    {
         Life = (0.4f, 0.6f),
         Speed = (0.4f, 1.4f),
         Size = (0.4f, 0.9f),
@@ -84,11 +89,8 @@ public sealed class SandCutScene : GameScene
     };
 
     /// <summary>Bubbles that a slice of soap gives off as it lands, and that drift up and burst.</summary>
-    static readonly ParticleEffect Suds = new()
+    static readonly ParticleEffect Suds = Landing with
     {
-        Seconds = 0,
-        Burst = 14,
-        Shape = EmitShape.Box(new(SliceWidth * 0.9f, 0, SliceHeight * 0.8f)),
         Life = (0.7f, 1.3f),
         Speed = (0.15f, 0.5f),
         Size = (0.05f, 0.14f),
