@@ -218,6 +218,63 @@ public sealed class Match3DTests : IDisposable
         Assert.Equal(1, player.Find("Hint Mount").LocalScale.X);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_paid_hint_always_ends_in_a_match_whatever_lies_on_the_platform_or_is_laid_there_meanwhile(int seed)
+    {
+        const int Hints = 6;
+        var random = new Random(seed);
+        player.Dispose();
+        player = Player.Open(Scene, new()
+        {
+            Seed = seed,
+            Remote = { [Scene + "_interval"] = 9999 },
+            Preferences = { [Match3DGameManager.LevelKey] = 3 },
+        }).Wait(3);
+
+        for (var hint = 0; hint < Hints && Active.Count >= 4; hint++)
+        {
+            // Something that is no twin of the hinted pair may already lie in the left slot.
+            if (Platform.state == MatchingState.Empty && random.Next(3) > 0)
+                Carry(Free().ElementAt(random.Next(Free().Count())));
+
+            player.Press("Hint").WatchAd();
+            var (first, second) = (Spawner.highlightObject_01!, Spawner.highlightObject_02!);
+
+            // Or the player lays something there while the pair is on its way.
+            if (random.Next(2) == 0 && Free().Except([first, second]).ToList() is [_, ..] others)
+                Carry(others[random.Next(others.Count)]);
+
+            player.WaitUntil(() => !first.Owner.Active && !second.Owner.Active, seconds: 4);
+            Assert.Same(first.pairedObject, second);
+            Assert.All(Active, thing => Assert.True(thing.Owner.Active && !thing.rb.Kinematic || thing.isChecking,
+                $"{thing.Owner.Name} hangs in the air."));
+
+            // Whatever is left on the platform goes back to the heap before the next round.
+            if (Platform.leftObject is { } left)
+                player.Drag(player.PointOf(left), new(540, 1500), 0.3f).Wait(1);
+        }
+
+        IEnumerable<MatchingObject> Free() => Active.Where(thing => thing.canDrag && !thing.isChecking &&
+            !thing.isHolding && player.Sees(thing.Owner.Name));
+    }
+
+    [Fact]
+    public void A_hint_that_cannot_show_a_pair_asks_for_no_ad()
+    {
+        Reopen(level: 3);
+        Spawner.hintTimer = 1;
+
+        player.Press("Hint").Step(3);
+
+        Assert.False(player.SeesAd);
+    }
+
     [Fact]
     public void Past_the_tutorial_a_touch_may_bring_the_continue_screen_and_the_thing_touched_is_dropped_where_it_lay()
     {

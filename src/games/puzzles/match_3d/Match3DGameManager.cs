@@ -81,6 +81,10 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     /// <summary>The hint button: free until the tutorial is behind, and after that for a rewarded ad.</summary>
     public void OnShowHintButtonClicked()
     {
+        // A press that could show no pair costs nothing.
+        if (!spawner.CanHint)
+            return;
+
         if (IsHintFree)
             spawner.ShowHint();
         else

@@ -74,6 +74,12 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
     /// <summary>A push back into the heap waits for the next physics step.</summary>
     public bool triggerExpel { get; private set; }
 
+    /// <summary>On its way to the platform for a hint, from the moment it rises until it is laid in.</summary>
+    public bool fliesForHint { get; private set; }
+
+    /// <summary>Flown in for a hint, it waits above the platform until two meeting twins have left it free.</summary>
+    public bool landsForHint { get; private set; }
+
     public void SetData(
         float moveSpeed, float throwForce, float rotateForce, float expelForce, float height, Color outlineColor,
         float outlineWidth)
@@ -102,19 +108,14 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
     /// <summary>Rises, and after the delay flies onto the platform by itself.</summary>
     public void AutoMove(float delay)
     {
-        canDrag = false;
+        (canDrag, fliesForHint) = (false, true);
         rb.Kinematic = true;
         var landing = matchingManager.Owner.Position + new Vector3(0, 2, 0) + Chance.InSphere() * HintScatter;
         Owner.Sequence()
             .Append(Owner.TweenY(Owner.Position.Y + HintRise, HintRiseSeconds))
             .Wait(delay)
             .Append(Owner.TweenPosition(landing, HintFlightSeconds).With(Ease.OutSine))
-            .Call(() =>
-            {
-                // Laid in as the second of a pair, it is no longer the player's to pick up.
-                canDrag = true;
-                OnInRange();
-            });
+            .Call(() => landsForHint = true);
     }
 
     public void OnPress(Pointer pointer)
@@ -253,11 +254,41 @@ public sealed class MatchingObject : Component, IPressHandler, IHoldHandler, IRe
             Owner.Teleport(ComebackPlace);
         }
 
-        if (!isHolding && !isChecking && hasPickedUp && !isBeingExpelled && matchingManager.IsInRange(Owner.Position))
+        if (landsForHint && matchingManager.state != MatchingState.Full)
+            LandForHint();
+        else if (!isHolding && !isChecking && hasPickedUp && !isBeingExpelled &&
+            matchingManager.IsInRange(Owner.Position))
             OnInRange();
     }
 
     bool IsGated => adsTriggerManager?.waitingForInput == true;
+
+    /// <summary>A hint's pair always meets: whatever else lies in the left slot goes back to the heap first.</summary>
+    void LandForHint()
+    {
+        (landsForHint, fliesForHint) = (false, false);
+
+        // The first of the pair stays the hint's until its twin is in; the second is laid beside it.
+        canDrag = pairedObject is not { fliesForHint: true, Owner.Active: true };
+        if (matchingManager is { state: MatchingState.Half, leftObject: { } other } && other != this &&
+            !matchingManager.IsMatch(Owner.Name))
+        {
+            other.ThrowBack();
+            matchingManager.ResetState();
+        }
+
+        OnInRange();
+    }
+
+    /// <summary>Leaves the slot that it lay in and is pushed back into the heap, to make way for a hint.</summary>
+    void ThrowBack()
+    {
+        Owner.StopTweens();
+        (isChecking, hasPickedUp, canDrag) = (false, false, true);
+        rb.Kinematic = false;
+        rb.Stop();
+        triggerExpel = true;
+    }
 
     void LayIn(SceneObject slot, Action? then)
     {

@@ -116,17 +116,33 @@ public sealed class Spawner : Component
         ShowTutorial();
     }
 
+    /// <summary>Whether a hint would show a pair now: none is running, and a pair is free to be laid in.</summary>
+    public bool CanHint => hintTimer <= 0 && HintedPair() is not null;
+
+    /// <summary>
+    /// Lays a pair on the platform for the player. A thing already in the left slot is completed by its twin;
+    /// otherwise a pair from the heap flies in, and clears the slot of anything that is not its twin.
+    /// </summary>
     public void ShowHint()
     {
-        if (hintTimer > 0 || activeObjects.Count < 2)
+        if (hintTimer > 0 || HintedPair() is not { } first || first.pairedObject is not { } second)
             return;
 
-        highlightObject_01 = activeObjects[Chance.Range(0, activeObjects.Count - 1)];
-        highlightObject_02 = highlightObject_01.pairedObject;
-        highlightObject_01.SetHint(true);
-        highlightObject_02?.SetHint(true);
-        highlightObject_01.AutoMove(0);
-        highlightObject_02?.AutoMove(SecondHintDelay);
+        (highlightObject_01, highlightObject_02) = (first, second);
+        first.SetHint(true);
+        second.SetHint(true);
+        if (first.isChecking)
+        {
+            // It waits in its slot for its twin, and is not the player's to take away meanwhile.
+            first.canDrag = false;
+            second.AutoMove(0);
+        }
+        else
+        {
+            first.AutoMove(0);
+            second.AutoMove(SecondHintDelay);
+        }
+
         hintTimer = hintTime;
     }
 
@@ -193,6 +209,22 @@ public sealed class Spawner : Component
         selectedIndex.Clear();
         activeObjects = [];
         objectHolder = Owner.Child(HolderName);
+    }
+
+    /// <summary>The first of the pair that a hint would show, or none if no pair is free to be laid in.</summary>
+    MatchingObject? HintedPair()
+    {
+        if (matchingManager is { state: MatchingState.Half, leftObject: { canDrag: true } left } &&
+            IsFree(left.pairedObject))
+            return left;
+
+        var pairs = activeObjects.Where(thing => IsFree(thing) && IsFree(thing.pairedObject) &&
+            activeObjects.IndexOf(thing) % 2 == 0).ToList();
+        return pairs.Count == 0 ? null : pairs[Chance.Range(0, pairs.Count)];
+
+        // Held by the player, meeting its twin or already on its way for a hint, a thing is not the hint's to move.
+        static bool IsFree(MatchingObject? thing) =>
+            thing is { canDrag: true, isHolding: false, isChecking: false, Owner.Active: true };
     }
 
     /// <summary>Any thing in play, whose twin is then the one after it.</summary>
