@@ -129,14 +129,14 @@ public sealed partial class XepHinhSo
 
     public string GetSelectedId() => Preferences.GetText(SelectedKey);
 
-    /// <summary>The stored record as it is now, or none when it cannot be read.</summary>
-    public PixelNumberGame? StoredRecord()
+    /// <summary>The stored record as it is now, or none when it is not a record at all.</summary>
+    public PixelNumberGame? StoredRecord(ICollection<string>? faults = null)
     {
         try
         {
-            return PixelNumberGame.Parse(Preferences.GetText(keySaveData));
+            return PixelNumberGame.Parse(Preferences.GetText(keySaveData), faults);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
@@ -271,7 +271,8 @@ public sealed partial class XepHinhSo
         var count = paramDic.Count;
         if (Preferences.Has(keySaveData))
         {
-            var record = StoredRecord();
+            var faults = new List<string>();
+            var record = StoredRecord(faults);
             if (record is null)
             {
                 Log.Warning($"The pixel-art record {keySaveData} cannot be read; it starts afresh.");
@@ -280,6 +281,10 @@ public sealed partial class XepHinhSo
             }
             else
             {
+                foreach (var fault in faults)
+                    Log.Warning($"The pixel-art record {keySaveData} is damaged: {fault}.");
+                if (record.LacksPictureList)
+                    record.pixelNumberDatas = Fresh().pixelNumberDatas;
                 userDatas = record;
                 // Pictures new to the player join the record at its end, the last of the catalogue first.
                 var ids = paramDic.Keys.ToArray();
@@ -300,6 +305,8 @@ public sealed partial class XepHinhSo
                     SaveData();
                     Preferences.SetText(UnlockKey, text);
                 }
+                else if (faults.Count > 0)
+                    SaveData();
             }
         }
         else
@@ -308,16 +315,7 @@ public sealed partial class XepHinhSo
             SaveData();
         }
 
-        var shown = new PixelNumberGame
-        {
-            hintCount = userDatas.hintCount,
-            bombCount = userDatas.bombCount,
-            paintCount = userDatas.paintCount,
-            hasTutorial2D = userDatas.hasTutorial2D,
-            hasTutorial3D = userDatas.hasTutorial3D,
-            pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))],
-        };
-        userDatas = shown;
+        userDatas.pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))];
         UIMainMenu.Instance?.InitData(userDatas);
     }
 
