@@ -266,7 +266,12 @@ public sealed partial class XepHinhSo
     void StartScene()
     {
         var stored = Preferences.GetText(UnlockKey, DefaultUnlocks);
-        isUnlocked = ParseFlags(stored, UnlockKey);
+        isUnlocked = ParseFlags(stored, out var badFlags);
+        foreach (var (place, piece) in badFlags)
+        {
+            var reads = DefaultFlag(place) ? "unlocked" : "locked";
+            Log.Warning($"The unlock list {UnlockKey} holds \"{piece}\" at place {place + 1}; that picture reads as {reads}.");
+        }
 
         var count = paramDic.Count;
         if (Preferences.Has(keySaveData))
@@ -301,7 +306,7 @@ public sealed partial class XepHinhSo
                             text += ", false";
                     }
                     text = text.Replace(" ", "");
-                    isUnlocked = ParseFlags(text, UnlockKey);
+                    isUnlocked = ParseFlags(text, out _);
                     SaveData();
                     Preferences.SetText(UnlockKey, text);
                 }
@@ -315,22 +320,31 @@ public sealed partial class XepHinhSo
             SaveData();
         }
 
+        // The flags are written back as they are read, so that a damaged one is not warned of again.
+        if (badFlags.Count > 0)
+            SetAdsData();
+
         userDatas.pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))];
         UIMainMenu.Instance?.InitData(userDatas);
     }
 
     PixelNumberGame Fresh() => new() { pixelNumberDatas = [.. paramDic.Keys.Select(key => new PixelNumberData { id = key })] };
 
-    static bool[] ParseFlags(string text, string key)
+    /// <summary>What a place of the unlock list holds when nothing is stored: the first picture alone is unlocked.</summary>
+    static bool DefaultFlag(int place) => place == 0;
+
+    /// <summary>The unlock flags, a piece that is not true or false taking its place's default.</summary>
+    static bool[] ParseFlags(string text, out List<(int Place, string Piece)> bad)
     {
         var pieces = text.Replace(" ", "").Split(',');
         var flags = new bool[pieces.Length];
+        bad = [];
         for (var i = 0; i < pieces.Length; i++)
         {
             if (!bool.TryParse(pieces[i], out flags[i]))
             {
-                Log.Warning($"The unlock list {key} holds \"{pieces[i]}\"; that picture counts as locked.");
-                flags[i] = i == 0;
+                flags[i] = DefaultFlag(i);
+                bad.Add((i, pieces[i]));
             }
         }
         return flags;

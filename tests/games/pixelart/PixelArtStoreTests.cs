@@ -96,4 +96,24 @@ public sealed class PixelArtStoreTests
 
         Assert.Equal(stored.Replace("\"hintCount\":5", "\"hintCount\":4"), Preferences.GetText(Key));
     }
+
+    /// <summary>What the unlock list holds, the badges then shown (U unlocked, L locked), and what is stored then.</summary>
+    [Theory]
+    [InlineData("True, yes, True, False, False, False", "ULULLL", "True, False, True, False, False, False")]
+    [InlineData("maybe, True, False, False, False, False", "UULLLL", "True, True, False, False, False, False")]
+    [InlineData("", "ULLLLL", "True, False, False, False, False, False")]
+    [InlineData("True, False", "ULLLLL", "True,False,false,false,false,false")]
+    [InlineData("True, True, True, True, True, True, True, True", "UUUUUU", "True, True, True, True, True, True, True, True")]
+    [InlineData(7.0, "ULLLLL", "7")]
+    public void A_damaged_unlock_flag_takes_its_default_and_the_others_stay(object stored, string badges, string written)
+    {
+        var options = Played(Flat);
+        options.Preferences[Key + "_Ads"] = stored;
+
+        using var player = Player.Open(Flat, options).Wait(1);
+
+        var tiles = player.Find<UIMainMenu>().uIPixelArtItems;
+        Assert.Equal(badges, string.Concat(FlatIds.Select(id => tiles.Single(tile => tile.id == id).IsAdsFree ? 'U' : 'L')));
+        Assert.Equal(written, Preferences.GetText(Key + "_Ads", $"{Preferences.GetFloat(Key + "_Ads")}"));
+    }
 }
