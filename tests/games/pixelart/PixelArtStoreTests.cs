@@ -1,3 +1,4 @@
+using System.Text;
 using Vorla.PixelArt;
 using static Vorla.Tests.Games.PixelArt.PixelArtPlay;
 
@@ -115,5 +116,117 @@ public sealed class PixelArtStoreTests
         var tiles = player.Find<UIMainMenu>().uIPixelArtItems;
         Assert.Equal(badges, string.Concat(FlatIds.Select(id => tiles.Single(tile => tile.id == id).IsAdsFree ? 'U' : 'L')));
         Assert.Equal(written, Preferences.GetText(Key + "_Ads", $"{Preferences.GetFloat(Key + "_Ads")}"));
+    }
+
+    public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge }
+
+    [Theory]
+    [InlineData(Spoilt.NotAPicture)]
+    [InlineData(Spoilt.Empty)]
+    [InlineData(Spoilt.CutShort)]
+    [InlineData(Spoilt.TooSmall)]
+    [InlineData(Spoilt.TooLarge)]
+    public void A_damaged_progress_picture_is_kept_aside_and_starts_afresh_while_the_others_keep_their_cells(Spoilt spoilt)
+    {
+        using var data = new TempFolder();
+        var folder = data[XepHinhSo.SaveFolder];
+        Directory.CreateDirectory(folder);
+        foreach (var id in new[] { "cupcake", "balloon", "cat" })
+            File.WriteAllBytes(Path.Join(folder, $"{Key}_{id}.png"), Progress(id, painted: 5).ToPng());
+        var balloon = Path.Join(folder, $"{Key}_balloon.png");
+        File.WriteAllBytes(balloon, spoilt switch
+        {
+            Spoilt.NotAPicture => Encoding.UTF8.GetBytes("not a picture"),
+            Spoilt.Empty => [],
+            Spoilt.CutShort => File.ReadAllBytes(balloon)[..100],
+            Spoilt.TooSmall => new Texture(7, 7).ToPng(),
+            _ => Progress("balloon", painted: 5, grown: 2).ToPng(),
+        });
+        var options = Played(Flat) with { DataDir = data.Root };
+        options.Preferences[Key + "_Selected"] = "cupcake";
+
+        using var player = Player.Open(Flat, options).Wait(1);
+
+        Assert.Equal(5, player.PaintedCells().Count);
+        Assert.True(File.Exists(balloon + ".corrupt"));
+        Assert.Contains(player.Warnings, line => line.Contains($"{Key}_balloon.png"));
+        Assert.Equal(PixelPictures.Grey("balloon").Pixels, player.Tile("balloon").imageModel.Sprite!.Texture.Pixels);
+
+        player.PressTile("balloon");
+        Assert.False(player.Sees("Continue Or Replay"));
+        player.Wait(0.6f);
+        Assert.Empty(player.PaintedCells());
+        player.ZoomAllTheWay().Press("Paint All").Wait(0.6f);
+        var repainted = player.PaintedCells().Count;
+        Assert.True(repainted > 0);
+
+        player.OpenPicture("cat");
+        Assert.Equal(5, player.PaintedCells().Count);
+        player.Data.Flush();
+        Assert.Equal(Progress("cupcake", painted: 5).ToPng(), File.ReadAllBytes(Path.Join(folder, $"{Key}_cupcake.png")));
+        player.OpenPicture("balloon");
+        Assert.Equal(repainted, player.PaintedCells().Count);
+    }
+
+    /// <summary>A flat picture's progress with its first few coloured pixels painted, or the same grown in size.</summary>
+    static Texture Progress(string id, int painted, int grown = 1)
+    {
+        var (colour, grey) = (PixelPictures.Colour(id), PixelPictures.Grey(id));
+        var progress = new Texture(grey.Width * grown, grey.Height * grown);
+        for (var y = 0; y < progress.Height; y++)
+        {
+            for (var x = 0; x < progress.Width; x++)
+                progress[x, y] = grey[x % grey.Width, y % grey.Height];
+        }
+        foreach (var (x, y) in Enumerable.Range(0, grey.Width * grey.Height)
+            .Select(i => (X: i % grey.Width, Y: i / grey.Width)).Where(p => colour[p.X, p.Y].A > 0).Take(painted))
+            progress[x, y] = colour[x, y];
+        return progress;
+    }
+
+    /// <summary>A model's painted list spoilt in one way, from a list of its first two cubes.</summary>
+    [Theory]
+    [InlineData("[5]")]
+    [InlineData("[null]")]
+    [InlineData("[FIRST,\"Cube(99,99,99)\"]")]
+    [InlineData("[FIRST,SECOND,FIRST]")]
+    [InlineData("7")]
+    [InlineData("null")]
+    [InlineData("[FIRST,SEC")]
+    [InlineData("")]
+    public void A_damaged_model_list_is_kept_aside_and_that_model_alone_starts_afresh(string list)
+    {
+        const string key = PixelNumber3DScene.Key;
+        using var data = new TempFolder();
+        var (duck, mushroom) = (OpenCubes("duck"), OpenCubes("mushroom"));
+        var duckList = $"[\"{duck[0]}\",\"{duck[1]}\"]\n";
+        string Progress(string id) => data[XepHinhSo.SaveFolder + key + "_" + id + ".txt"];
+        Directory.CreateDirectory(data[XepHinhSo.SaveFolder]);
+        File.WriteAllText(Progress("duck"), duckList);
+        File.WriteAllText(Progress("mushroom"), list.Replace("FIRST", $"\"{mushroom[0]}\"").Replace("SECOND", $"\"{mushroom[1]}\""));
+        var options = Played(Cubes) with { DataDir = data.Root };
+        options.Preferences[key + "_Selected"] = "duck";
+
+        using var player = Player.Open(Cubes, options).Wait(1.5f);
+
+        var painted = player.Controller().OpenModel!.Cubes.Where(cube => cube.isUnlock).Select(cube => cube.idPixel);
+        Assert.Equal(duck[..2].Order(), painted.Order());
+        player.PressTile("mushroom");
+        Assert.False(player.Sees("Continue Or Replay"));
+        player.Wait(1);
+        Assert.Equal("mushroom", XepHinhSo.id);
+        Assert.DoesNotContain(player.Controller().OpenModel!.Cubes, cube => cube.isUnlock);
+        Assert.True(File.Exists(Progress("mushroom") + ".corrupt"));
+        Assert.Contains(player.Warnings, line => line.Contains($"{key}_mushroom.txt"));
+        player.Data.Flush();
+        Assert.Equal(duckList, File.ReadAllText(Progress("duck")));
+    }
+
+    /// <summary>The ids of a model's cubes that show a side, and so can be painted.</summary>
+    static string[] OpenCubes(string id)
+    {
+        var model = CubeModels.All.Single(model => model.Id == id).Build();
+        var grid = new CubeGrid(model.Blocks.Select(block => block.Place));
+        return [.. model.Blocks.Where(block => grid.OpenSide(block.Place) is not null).Select(block => block.Name.Replace(" ", ""))];
     }
 }
