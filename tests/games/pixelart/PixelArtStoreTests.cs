@@ -118,6 +118,24 @@ public sealed class PixelArtStoreTests
         Assert.Equal(written, Preferences.GetText(Key + "_Ads", $"{Preferences.GetFloat(Key + "_Ads")}"));
     }
 
+    /// <summary>What the last opened picture's key holds, and the picture that opens.</summary>
+    [Theory]
+    [InlineData("cat", "cat")]
+    [InlineData("gone", "cupcake")]
+    [InlineData("", "cupcake")]
+    [InlineData(7.0, "cupcake")]
+    public void The_last_opened_picture_opens_again_and_one_that_is_not_there_gives_the_first(object stored, string opens)
+    {
+        var options = Played(Flat);
+        options.Preferences[Key + "_Selected"] = stored;
+
+        using var player = Player.Open(Flat, options).Wait(1);
+
+        Assert.Equal(opens, XepHinhSo.id);
+        Assert.Equal(opens, player.Find<UIMainMenu>().pixelArtItemSelected!.id);
+        Assert.Equal(opens, Preferences.GetText(Key + "_Selected"));
+    }
+
     public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge }
 
     [Theory]
