@@ -6,11 +6,16 @@ namespace Vorla.PixelArt;
 /// <summary>A player's saved record of a pixel-art scene: tool counts, tutorials still to show, finished pictures.</summary>
 public sealed class PixelNumberGame
 {
-    public int hintCount { get; set; } = 3;
+    const int DefaultCount = 3;
 
-    public int bombCount { get; set; } = 3;
+    /// <summary>The most of one tool that a record may hold: far more than play gives, and what its badge can show.</summary>
+    const int MaxCount = 9999;
 
-    public int paintCount { get; set; } = 3;
+    public int hintCount { get; set; } = DefaultCount;
+
+    public int bombCount { get; set; } = DefaultCount;
+
+    public int paintCount { get; set; } = DefaultCount;
 
     /// <summary>The flat pictures' tutorial is still to be shown.</summary>
     public bool hasTutorial2D { get; set; } = true;
@@ -19,6 +24,12 @@ public sealed class PixelNumberGame
     public bool hasTutorial3D { get; set; } = true;
 
     public List<PixelNumberData> pixelNumberDatas { get; set; } = [];
+
+    /// <summary>The stored list of pictures was missing or not a list, so the record has yet to be given one.</summary>
+    public bool LacksPictureList { get; private set; }
+
+    /// <summary>Members this version does not know, written back after the known ones as they came.</summary>
+    public List<KeyValuePair<string, JsonElement>> Unknown { get; init; } = [];
 
     /// <summary>One JSON object without whitespace, its members in the order above.</summary>
     public string ToJson()
@@ -39,17 +50,24 @@ public sealed class PixelNumberGame
                 json.WriteString(nameof(data.id), data.id);
                 json.WriteBoolean(nameof(data.isPaited), data.isPaited);
                 json.WriteBoolean(nameof(data.isFree), data.isFree);
+                WriteUnknown(json, data.Unknown);
                 json.WriteEndObject();
             }
             json.WriteEndArray();
+            WriteUnknown(json, Unknown);
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    /// <summary>Reads a stored record; throws <see cref="JsonException"/> when it is not one.</summary>
-    public static PixelNumberGame Parse(string text)
+    /// <summary>
+    /// Reads a stored record; throws <see cref="JsonException"/> only when it is not a JSON object. A member that makes
+    /// no sense takes its default on its own, and a picture that cannot be named is left out; each such fault is
+    /// added to <paramref name="faults"/>.
+    /// </summary>
+    public static PixelNumberGame Parse(string text, ICollection<string>? faults = null)
     {
+        faults ??= [];
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
@@ -57,35 +75,91 @@ public sealed class PixelNumberGame
 
         var record = new PixelNumberGame
         {
-            hintCount = Count(root, nameof(hintCount)),
-            bombCount = Count(root, nameof(bombCount)),
-            paintCount = Count(root, nameof(paintCount)),
-            hasTutorial2D = Flag(root, nameof(hasTutorial2D), true),
-            hasTutorial3D = Flag(root, nameof(hasTutorial3D), true),
+            hintCount = Count(root, nameof(hintCount), faults),
+            bombCount = Count(root, nameof(bombCount), faults),
+            paintCount = Count(root, nameof(paintCount), faults),
+            hasTutorial2D = Flag(root, nameof(hasTutorial2D), true, faults),
+            hasTutorial3D = Flag(root, nameof(hasTutorial3D), true, faults),
+            Unknown = UnknownMembers(root, RecordMembers),
         };
-        if (root.TryGetProperty(nameof(pixelNumberDatas), out var list) && list.ValueKind == JsonValueKind.Array)
+        if (!root.TryGetProperty(nameof(pixelNumberDatas), out var list) || list.ValueKind != JsonValueKind.Array)
         {
-            foreach (var entry in list.EnumerateArray())
+            record.LacksPictureList = true;
+            var what = list.ValueKind == JsonValueKind.Undefined ? "missing" : "not a list";
+            faults.Add($"\"{nameof(pixelNumberDatas)}\" is {what}, so every picture starts unfinished");
+            return record;
+        }
+
+        foreach (var entry in list.EnumerateArray())
+        {
+            if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty("id", out var id)
+                || id.ValueKind != JsonValueKind.String)
             {
-                if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty("id", out var id)
-                    || id.ValueKind != JsonValueKind.String)
-                    throw new JsonException("A picture of the record has no id.");
-                record.pixelNumberDatas.Add(new PixelNumberData
-                {
-                    id = id.GetString()!,
-                    isPaited = Flag(entry, "isPaited", false),
-                    isFree = Flag(entry, "isFree", false),
-                });
+                faults.Add("an entry of the list names no picture, and is left out");
+                continue;
             }
+
+            var name = id.GetString()!;
+            if (record.pixelNumberDatas.Exists(other => other.id == name))
+            {
+                faults.Add($"\"{name}\" is listed twice, and only its first place is kept");
+                continue;
+            }
+
+            record.pixelNumberDatas.Add(new PixelNumberData
+            {
+                id = name,
+                isPaited = Flag(entry, nameof(PixelNumberData.isPaited), false, faults, name),
+                isFree = Flag(entry, nameof(PixelNumberData.isFree), false, faults, name),
+                Unknown = UnknownMembers(entry, EntryMembers),
+            });
         }
         return record;
     }
 
-    static int Count(JsonElement root, string name) =>
-        root.TryGetProperty(name, out var value) && value.TryGetInt32(out var count) ? Math.Max(0, count) : 3;
+    static readonly string[] RecordMembers =
+    [
+        nameof(hintCount), nameof(bombCount), nameof(paintCount), nameof(hasTutorial2D), nameof(hasTutorial3D),
+        nameof(pixelNumberDatas),
+    ];
 
-    static bool Flag(JsonElement root, string name, bool fallback) =>
-        root.TryGetProperty(name, out var value) && value.ValueKind is JsonValueKind.True or JsonValueKind.False
-            ? value.GetBoolean()
-            : fallback;
+    static readonly string[] EntryMembers =
+        [nameof(PixelNumberData.id), nameof(PixelNumberData.isPaited), nameof(PixelNumberData.isFree)];
+
+    static int Count(JsonElement owner, string name, ICollection<string> faults)
+    {
+        var found = owner.TryGetProperty(name, out var value);
+        if (found && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var count) && count is >= 0 and <= MaxCount)
+            return count;
+        var what = found ? $"not a count from 0 to {MaxCount}" : "missing";
+        faults.Add($"\"{name}\" is {what}, and reads as {DefaultCount}");
+        return DefaultCount;
+    }
+
+    static bool Flag(JsonElement owner, string name, bool fallback, ICollection<string> faults, string? picture = null)
+    {
+        var found = owner.TryGetProperty(name, out var value);
+        if (found && value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            return value.GetBoolean();
+        var of = picture is null ? "" : $" of \"{picture}\"";
+        var what = found ? "not true or false" : "missing";
+        faults.Add($"\"{name}\"{of} is {what}, and reads as {(fallback ? "true" : "false")}");
+        return fallback;
+    }
+
+    static List<KeyValuePair<string, JsonElement>> UnknownMembers(JsonElement owner, string[] known) =>
+    [
+        .. owner.EnumerateObject()
+            .Where(member => !known.Contains(member.Name))
+            .Select(member => KeyValuePair.Create(member.Name, member.Value.Clone())),
+    ];
+
+    static void WriteUnknown(Utf8JsonWriter json, List<KeyValuePair<string, JsonElement>> members)
+    {
+        foreach (var (name, value) in members)
+        {
+            json.WritePropertyName(name);
+            value.WriteTo(json);
+        }
+    }
 }

@@ -56,22 +56,51 @@ public sealed partial class XepHinhSo
     public string ProgressFile(string pictureId, bool model) =>
         SaveFolder + keySaveData + "_" + pictureId + (model ? ".txt" : ".png");
 
-    public bool HasSaveData(string pictureId) => DataFolder.Current.Exists(ProgressFile(pictureId));
+    /// <summary>Whether the picture has progress to carry on with; a damaged file is kept aside and counts as none.</summary>
+    public bool HasSaveData(string pictureId) => hasModel3D && paramDic[pictureId].template3D is { } template
+        ? StoredCubes(pictureId, template()) is not null
+        : StoredTexture(pictureId) is not null;
 
     /// <summary>The flat picture's progress: the stored one when it can be read, else the grey picture.</summary>
     public Texture GetTexture(string pictureId)
     {
         var grey = paramDic[pictureId].spriteModelGray.Texture;
-        var stored = DataFolder.Current.Read(ProgressFile(pictureId, model: false), Texture.FromPng);
-        if (stored is not null && (stored.Width != grey.Width || stored.Height != grey.Height))
-        {
-            Log.Warning($"The progress of {pictureId} is {stored.Width}×{stored.Height}, not {grey.Width}×{grey.Height}; it starts afresh.");
-            stored = null;
-        }
-
-        var texture = stored ?? new Texture(grey.Width, grey.Height, [.. grey.Pixels]);
+        var texture = StoredTexture(pictureId) ?? new Texture(grey.Width, grey.Height, [.. grey.Pixels]);
         texture.Filter = TextureFilter.Blocky;
         return texture;
+    }
+
+    /// <summary>The flat picture's stored progress, or none; a file that is no picture of its size is kept aside.</summary>
+    Texture? StoredTexture(string pictureId)
+    {
+        var grey = paramDic[pictureId].spriteModelGray.Texture;
+        return DataFolder.Current.Read(ProgressFile(pictureId, model: false), bytes =>
+        {
+            var stored = Texture.FromPng(bytes);
+            return stored.Width == grey.Width && stored.Height == grey.Height
+                ? stored
+                : throw new FormatException($"it is {stored.Width}×{stored.Height}, not {grey.Width}×{grey.Height}");
+        });
+    }
+
+    /// <summary>
+    /// The model's stored painted cubes, or none. A list that names a cube the model lacks, or one cube twice, is kept
+    /// aside whole, since it was not written for this model.
+    /// </summary>
+    List<string>? StoredCubes(string pictureId, CubeModel model)
+    {
+        var cubes = model.Blocks.Select(block => block.Name.Replace(" ", "")).ToHashSet();
+        return DataFolder.Current.ReadText(ProgressFile(pictureId, model: true), text =>
+        {
+            var painted = JsonSerializer.Deserialize<List<string?>>(text);
+            if (painted is null)
+                return null;
+            if (painted.Any(cube => cube is null || !cubes.Contains(cube)))
+                throw new FormatException("it names a cube that the model does not have");
+            if (painted.Distinct().Count() != painted.Count)
+                throw new FormatException("it names a cube twice");
+            return painted.ConvertAll(cube => cube!);
+        });
     }
 
     public void SaveTexture(Texture texture, string pictureId)
@@ -91,11 +120,12 @@ public sealed partial class XepHinhSo
         DataFolder.Current.Write(ProgressFile(id, model: true), Encoding.UTF8.GetBytes(line));
     }
 
-    public void Read3DData()
+    public void Read3DData() => Read3DData(OpenPicture.template3D!());
+
+    void Read3DData(CubeModel model)
     {
-        var stored = DataFolder.Current.ReadText(ProgressFile(id, model: true), text => JsonSerializer.Deserialize<List<string>>(text));
-        if (stored is not null)
-            pixel3DSaveData.AddRange(stored.Where(cubeId => cubeId is not null));
+        if (StoredCubes(id, model) is { } stored)
+            pixel3DSaveData.AddRange(stored);
     }
 
     public void RemoveSaveTexture(string pictureId)
@@ -129,14 +159,14 @@ public sealed partial class XepHinhSo
 
     public string GetSelectedId() => Preferences.GetText(SelectedKey);
 
-    /// <summary>The stored record as it is now, or none when it cannot be read.</summary>
-    public PixelNumberGame? StoredRecord()
+    /// <summary>The stored record as it is now, or none when it is not a record at all.</summary>
+    public PixelNumberGame? StoredRecord(ICollection<string>? faults = null)
     {
         try
         {
-            return PixelNumberGame.Parse(Preferences.GetText(keySaveData));
+            return PixelNumberGame.Parse(Preferences.GetText(keySaveData), faults);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             return null;
         }
@@ -181,15 +211,16 @@ public sealed partial class XepHinhSo
 
         if (hasModel3D)
         {
+            var model = picture.template3D!();
             pixel3DSaveData.Clear();
-            Read3DData();
+            Read3DData(model);
             Owner.LocalAngles = rootAngle1;
             contentModel3D!.LocalAngles = rootAngle2;
             model3DRotaion?.InitAngles();
             camera3D!.Owner.Active = true;
             mainCamera = camera3D;
             CameraController3D.Instance?.BackToRootPoint();
-            var cubes = BuildModel(picture.template3D!());
+            var cubes = BuildModel(model);
             yield return Wait.Seconds(NumberingDelaySeconds);
             NumberCubes(cubes);
         }
@@ -266,12 +297,18 @@ public sealed partial class XepHinhSo
     void StartScene()
     {
         var stored = Preferences.GetText(UnlockKey, DefaultUnlocks);
-        isUnlocked = ParseFlags(stored, UnlockKey);
+        isUnlocked = ParseFlags(stored, out var badFlags);
+        foreach (var (place, piece) in badFlags)
+        {
+            var reads = DefaultFlag(place) ? "unlocked" : "locked";
+            Log.Warning($"The unlock list {UnlockKey} holds \"{piece}\" at place {place + 1}; that picture reads as {reads}.");
+        }
 
         var count = paramDic.Count;
         if (Preferences.Has(keySaveData))
         {
-            var record = StoredRecord();
+            var faults = new List<string>();
+            var record = StoredRecord(faults);
             if (record is null)
             {
                 Log.Warning($"The pixel-art record {keySaveData} cannot be read; it starts afresh.");
@@ -280,6 +317,10 @@ public sealed partial class XepHinhSo
             }
             else
             {
+                foreach (var fault in faults)
+                    Log.Warning($"The pixel-art record {keySaveData} is damaged: {fault}.");
+                if (record.LacksPictureList)
+                    record.pixelNumberDatas = Fresh().pixelNumberDatas;
                 userDatas = record;
                 // Pictures new to the player join the record at its end, the last of the catalogue first.
                 var ids = paramDic.Keys.ToArray();
@@ -296,10 +337,12 @@ public sealed partial class XepHinhSo
                             text += ", false";
                     }
                     text = text.Replace(" ", "");
-                    isUnlocked = ParseFlags(text, UnlockKey);
+                    isUnlocked = ParseFlags(text, out _);
                     SaveData();
                     Preferences.SetText(UnlockKey, text);
                 }
+                else if (faults.Count > 0)
+                    SaveData();
             }
         }
         else
@@ -308,31 +351,31 @@ public sealed partial class XepHinhSo
             SaveData();
         }
 
-        var shown = new PixelNumberGame
-        {
-            hintCount = userDatas.hintCount,
-            bombCount = userDatas.bombCount,
-            paintCount = userDatas.paintCount,
-            hasTutorial2D = userDatas.hasTutorial2D,
-            hasTutorial3D = userDatas.hasTutorial3D,
-            pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))],
-        };
-        userDatas = shown;
+        // The flags are written back as they are read, so that a damaged one is not warned of again.
+        if (badFlags.Count > 0)
+            SetAdsData();
+
+        userDatas.pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))];
         UIMainMenu.Instance?.InitData(userDatas);
     }
 
     PixelNumberGame Fresh() => new() { pixelNumberDatas = [.. paramDic.Keys.Select(key => new PixelNumberData { id = key })] };
 
-    static bool[] ParseFlags(string text, string key)
+    /// <summary>What a place of the unlock list holds when nothing is stored: the first picture alone is unlocked.</summary>
+    static bool DefaultFlag(int place) => place == 0;
+
+    /// <summary>The unlock flags, a piece that is not true or false taking its place's default.</summary>
+    static bool[] ParseFlags(string text, out List<(int Place, string Piece)> bad)
     {
         var pieces = text.Replace(" ", "").Split(',');
         var flags = new bool[pieces.Length];
+        bad = [];
         for (var i = 0; i < pieces.Length; i++)
         {
             if (!bool.TryParse(pieces[i], out flags[i]))
             {
-                Log.Warning($"The unlock list {key} holds \"{pieces[i]}\"; that picture counts as locked.");
-                flags[i] = i == 0;
+                flags[i] = DefaultFlag(i);
+                bad.Add((i, pieces[i]));
             }
         }
         return flags;

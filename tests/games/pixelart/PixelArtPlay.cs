@@ -70,12 +70,18 @@ static class PixelArtPlay
     public static UIPixelArtItem Tile(this Player player, string id) =>
         player.Find<UIMainMenu>().uIPixelArtItems.Single(tile => tile.id == id);
 
-    /// <summary>Opens a picture from the strip, answering the carry-on panel if it comes up.</summary>
-    public static Player OpenPicture(this Player player, string id, bool replay = false)
+    /// <summary>Presses a picture's tile, bringing the strip back first if the camera is close.</summary>
+    public static Player PressTile(this Player player, string id)
     {
         if (!player.Sees("Pictures") || !player.Sees("Tiles"))
             player.Press("Whole Picture").Wait(0.7f);
-        player.Press(player.Tile(id)).Wait(0.2f);
+        return player.Press(player.Tile(id)).Wait(0.2f);
+    }
+
+    /// <summary>Opens a picture from the strip, answering the carry-on panel if it comes up.</summary>
+    public static Player OpenPicture(this Player player, string id, bool replay = false)
+    {
+        player.PressTile(id);
         if (player.Sees("Continue Or Replay"))
             player.Press(replay ? "Replay" : "Continue");
         return player.Wait(0.6f);
