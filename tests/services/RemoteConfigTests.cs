@@ -39,6 +39,29 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("""{ "menu_game_interval": 12.5 }""")]
+    [InlineData("""{ "menu_game_interval": 12.5, "game_pop_it_maze_interval": "5", "game_color_interval": false }""")]
+    [InlineData("""{ "menu_game_interval": 12.5, "game_pop_it_maze_interval": [5], "game_color_interval": {} }""")]
+    public void A_value_that_the_source_or_the_last_fetch_lacks_or_spoils_is_the_shipped_one(string source)
+    {
+        using var game = new ServicesApp();
+        var read = () => (
+            game.Remote.GetAdInterval("menu_game_interval"),
+            game.Remote.GetAdInterval("game_pop_it_maze_interval"),
+            game.Remote.GetAdInterval("game_color_interval"));
+
+        game.WithRemote(source).Launch();
+        Assert.Equal((12.5f, 30f, 30f), read());
+
+        // The same values as kept from an earlier launch, when this launch's fetch fails.
+        game.Data.WriteText("last_remote_config.json", source);
+        game.Data.Flush();
+        game.Settings["remoteConfigSource"] += ".gone";
+        game.Launch();
+        Assert.Equal((12.5f, 30f, 30f), read());
+    }
+
+    [Theory]
     [InlineData("{}", 500, 0)]
     [InlineData("<html>", 200, 0)]
     [InlineData("{}", 200, WebText.MaxBytes + 1)]
