@@ -89,14 +89,5 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
     static void Unusable(string key, string fault) =>
         Log.Warning($"The remote value of \"{key}\" {fault}, so its default applies.");
 
-    static byte[] ReadFile(string path)
-    {
-        using var file = File.OpenRead(path);
-        if (file.Length > WebText.MaxBytes)
-            throw new IOException($"the file is larger than {WebText.MaxBytes} bytes");
-
-        var json = new byte[file.Length];
-        file.ReadExactly(json);
-        return json;
-    }
+    static byte[] ReadFile(string path) => SmallFile.Read(path, WebText.MaxBytes);
 }
