@@ -29,6 +29,21 @@ public sealed record LaunchOptions
         }
     }
 
+    /// <summary>The data folder at the path, made if it is missing. Refuses one that takes no files.</summary>
+    public static DataFolder OpenDataFolder(string path)
+    {
+        var folder = new DataFolder(path);
+        try
+        {
+            folder.ProveWritable();
+            return folder;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"cannot use the data folder {folder.Root}: {fault.Message}");
+        }
+    }
+
     /// <summary>False for a path that is missing, so that opening it tells why.</summary>
     static unsafe bool IsNoRegularFile(string path)
     {

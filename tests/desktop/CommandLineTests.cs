@@ -17,6 +17,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--settings pipe.json", "not a regular file")]
     [InlineData("--settings /dev/zero", "not a regular file")]
     [InlineData("--settings huge.json", "larger than")]
+    [InlineData("--data-dir damaged.json/data", "cannot use the data folder")]
+    [InlineData("--data-dir /proc/vorla", "cannot use the data folder /proc/vorla")]
+    [InlineData("--data-dir /proc", "cannot use the data folder /proc")]
     [InlineData("--size 540x960", "no display")]
     public void What_stops_the_game_from_starting_is_told_in_one_line(string arguments, string reason)
     {
