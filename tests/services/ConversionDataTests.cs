@@ -52,4 +52,34 @@ public sealed class ConversionDataTests : IDisposable
         game.Launch().RunUntil(() => server.Requests.Count > asked);
         Assert.False(game.HasLogged("Secret") || game.HasLogged("127.0.0.1"));
     }
+
+    [Theory]
+    [InlineData(307, "127.0.0.1", true)]
+    [InlineData(308, "127.0.0.1", true)]
+    [InlineData(307, "localhost", false)]
+    [InlineData(302, "localhost", false)]
+    public void The_request_follows_a_redirect_on_the_named_host_only(int status, string host, bool followed)
+    {
+        using var target = new LoopbackServer("""{"mediasource":"m"}""", host: host);
+        using var server = new LoopbackServer("", status, target.Address + Token);
+        game.Settings["conversionDataUrl"] = server.Address + Token;
+
+        game.Launch().RunUntil(() => CampaignProperties.Any() || game.HasLogged("No conversion data"));
+
+        Assert.Equal(followed, Preferences.Has("appsflyerMediaSource"));
+        Assert.NotEqual(followed, game.HasLogged("sent the request on to another host"));
+        Assert.Equal(followed ? 1 : 0, target.Requests.Count);
+        Assert.All(target.Requests, request => Assert.Contains("\"appsflyer_id\":\"install-7\"", request));
+    }
+
+    [Fact]
+    public void A_server_that_sends_the_request_round_in_circles_is_asked_a_few_times_only()
+    {
+        using var server = new LoopbackServer("", 307, "/" + Token);
+        game.Settings["conversionDataUrl"] = server.Address + Token;
+
+        game.Launch().RunUntil(() => game.HasLogged("No conversion data"));
+
+        Assert.InRange(server.Requests.Count, 2, 5);
+    }
 }

@@ -81,6 +81,22 @@ public sealed class RemoteConfigTests
         Assert.Equal(Defaults, Read(game.WithRemote("{}").Launch()));
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("localhost", false)]
+    public void Values_come_through_a_redirect_on_the_named_host_only(string host, bool followed)
+    {
+        using var target = new LoopbackServer(Values, host: host);
+        using var server = new LoopbackServer("", 302, target.Address);
+        using var game = new ServicesApp();
+        game.Settings["remoteConfigSource"] = server.Address;
+
+        game.Launch().RunUntil(() => game.Remote.configFetched);
+
+        Assert.Equal(followed ? Remote : Defaults, Read(game));
+        Assert.Equal(followed ? 1 : 0, target.Requests.Count);
+    }
+
     [Fact]
     public void Frames_go_on_while_a_server_keeps_silent()
     {
