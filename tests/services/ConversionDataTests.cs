@@ -14,9 +14,10 @@ public sealed class ConversionDataTests : IDisposable
     [InlineData("""{"mediasource":"m","campaign":"c","afsiteid":"s","afcostvalue":"1.5","other":"x"}""",
         "target_media_source=m", "target_campaign_id=c", "target_site_id=s", "target_cpi=1.5")]
     [InlineData("""{"mediasource":"m","campaign":" ","afsiteid":null}""", "target_media_source=m")]
+    [InlineData("""{"mediasource":"m","campaign":"{long}","afsiteid":"{long}"}""", "target_media_source=m")]
     public void A_useful_reply_is_kept_and_never_asked_for_again(string reply, params string[] fields)
     {
-        using var server = new LoopbackServer(reply);
+        using var server = new LoopbackServer(reply.Replace("{long}", new string('c', 10_000)));
         game.Settings["conversionDataUrl"] = server.Address + Token;
         string[] expected = [.. fields, "target_user=non-organic", "appsflyer_id=install-7"];
 
