@@ -21,6 +21,8 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("missing", "Could not find")]
     [InlineData("oversized", "larger than")]
+    [InlineData("pipe", "nothing to read")]
+    [InlineData("/dev/zero", "larger than")]
     [InlineData("""{ "menu_game_interval": 5, """, "not valid JSON")]
     [InlineData("[5]", "not a JSON object")]
     [InlineData("""{ "menu_game_interval": "5", "slot_order": 7, "force_update": 1 }""", "wrong type")]
@@ -30,6 +32,10 @@ public sealed class RemoteConfigTests
         game.WithRemote(content == "oversized" ? Values.PadRight(WebText.MaxBytes + 1) : content);
         if (content == "missing")
             game.Settings["remoteConfigSource"] += ".gone";
+        else if (content == "pipe")
+            PipeInPlaceOf((string)game.Settings["remoteConfigSource"]);
+        else if (content.StartsWith('/'))
+            game.Settings["remoteConfigSource"] = content;
 
         game.Launch();
 
@@ -131,6 +137,12 @@ public sealed class RemoteConfigTests
         Assert.False(game.Remote.configFetched || Preferences.Has("sessions_per_day"));
         game.Quit();
         Assert.Equal(["af_session_result", "fb_session_result"], game.Providers.Events.Select(e => e.Split(' ')[0]));
+    }
+
+    static void PipeInPlaceOf(string path)
+    {
+        File.Delete(path);
+        Vorla.Tests.Desktop.ChildProcess.Run("mkfifo", [path]);
     }
 
     static (float, string, bool) Read(ServicesApp game) =>

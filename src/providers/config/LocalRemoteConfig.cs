@@ -10,6 +10,8 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
 {
     const string KeptFile = "last_remote_config.json";
 
+    static readonly TimeSpan FilePatience = TimeSpan.FromSeconds(1);
+
     readonly Dictionary<string, object> defaults = [];
     Dictionary<string, object> shipped = [];
     Dictionary<string, object> active = [];
@@ -89,5 +91,16 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
     static void Unusable(string key, string fault) =>
         Log.Warning($"The remote value of \"{key}\" {fault}, so its default applies.");
 
-    static byte[] ReadFile(string path) => SmallFile.Read(path, WebText.MaxBytes);
+    /// <summary>A pipe that nobody writes, named in place of a file, would otherwise stop the first frame for ever.</summary>
+    static byte[] ReadFile(string path)
+    {
+        try
+        {
+            return Task.Run(() => SmallFile.Read(path, WebText.MaxBytes)).WaitAsync(FilePatience).GetAwaiter().GetResult();
+        }
+        catch (TimeoutException)
+        {
+            throw new IOException($"it gave nothing to read within {FilePatience.TotalSeconds} s");
+        }
+    }
 }
