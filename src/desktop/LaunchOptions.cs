@@ -17,7 +17,7 @@ public sealed record LaunchOptions
         try
         {
             // A pipe or a device would keep the launch waiting, or reading, for ever.
-            if (SettingsFile is not null && IsNoRegularFile(SettingsFile))
+            if (SettingsFile is not null && IsNotRegularFile(SettingsFile))
                 throw new IOException("it is not a regular file");
 
             return SettingsFile is null ? Settings.Empty : Settings.Load(SettingsFile);
@@ -45,7 +45,7 @@ public sealed record LaunchOptions
     }
 
     /// <summary>False for a path that is missing, so that opening it tells why.</summary>
-    static unsafe bool IsNoRegularFile(string path)
+    static unsafe bool IsNotRegularFile(string path)
     {
         SDL_PathInfo info;
         return SDL3.SDL_GetPathInfo(path, &info) && info.type != SDL_PathType.SDL_PATHTYPE_FILE;

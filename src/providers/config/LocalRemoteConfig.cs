@@ -96,7 +96,8 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
     {
         try
         {
-            return Task.Run(() => SmallFile.Read(path, WebText.MaxBytes)).WaitAsync(FilePatience).GetAwaiter().GetResult();
+            var reading = Task.Run(() => SmallFile.Read(path, WebText.MaxBytes));
+            return reading.WaitAsync(FilePatience).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
         {
