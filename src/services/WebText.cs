@@ -21,7 +21,8 @@ public static class WebText
     /// so that nothing is told to a host nobody chose, and never from https down to plain http.
     /// </summary>
     public static bool MayFollow(Uri from, Uri to) =>
-        to.Scheme is "http" or "https"
+        to.IsAbsoluteUri
+        && to.Scheme is "http" or "https"
         && string.Equals(from.IdnHost, to.IdnHost, StringComparison.OrdinalIgnoreCase)
         && !(from.Scheme == "https" && to.Scheme == "http");
 
