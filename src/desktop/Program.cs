@@ -27,7 +27,7 @@ static class Program
         var composition = new Composition
         {
             Settings = options.LoadSettings(),
-            Data = new DataFolder(options.DataDir ?? UsersDataDir()),
+            Data = LaunchOptions.OpenDataFolder(options.DataDir ?? UsersDataDir()),
             OpenUrl = Browser.Open,
         };
         var setup = composition.Compose(options.Scene) with { Draws = true, Sounds = true };

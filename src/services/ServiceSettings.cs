@@ -19,10 +19,12 @@ public sealed class ServiceSettings(Settings settings)
     /// <summary>The page that the forced-update screen opens.</summary>
     public string StoreListingUrl => settings.Text("storeListingUrl");
 
-    /// <summary>The path or web address of the remote values; unless set, the file beside the program.</summary>
-    public string RemoteConfigSource => settings.Text("remoteConfigSource") is { Length: > 0 } source
-        ? source
-        : Path.Join(AppContext.BaseDirectory, "remote_config.json");
+    /// <summary>The remote values that ship beside the program: what a source that lacks a key falls back on.</summary>
+    public static string ShippedRemoteConfig => Path.Join(AppContext.BaseDirectory, "remote_config.json");
+
+    /// <summary>The path or web address of the remote values; unless set, the shipped file.</summary>
+    public string RemoteConfigSource =>
+        settings.Text("remoteConfigSource") is { Length: > 0 } source ? source : ShippedRemoteConfig;
 
     /// <summary>How long a server may take to answer.</summary>
     public TimeSpan RequestTimeout =>

@@ -14,13 +14,23 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--scene game_of_life", "no scene \"game_of_life\"")]
     [InlineData("--settings missing.json", "missing.json")]
     [InlineData("--settings damaged.json", "not valid JSON")]
+    [InlineData("--settings pipe.json", "not a regular file")]
+    [InlineData("--settings /dev/zero", "not a regular file")]
+    [InlineData("--settings huge.json", "larger than")]
+    [InlineData("--data-dir damaged.json/data", "cannot use the data folder")]
+    [InlineData("--data-dir /proc/vorla", "cannot use the data folder /proc/vorla")]
+    [InlineData("--data-dir /proc", "cannot use the data folder /proc")]
     [InlineData("--size 540x960", "no display")]
     public void What_stops_the_game_from_starting_is_told_in_one_line(string arguments, string reason)
     {
         File.WriteAllText(folder["damaged.json"], "{\"sdkKey\": hunter2}");
-        var words = arguments.Split(' ').Select(word => word.EndsWith(".json") ? folder[word] : word);
+        File.WriteAllText(folder["huge.json"], "{}".PadLeft(4 << 20));
+        ChildProcess.Run("mkfifo", [folder["pipe.json"]]);
+        var words = arguments.Split(' ').Select(word => word.Contains(".json") ? folder[word] : word).ToList();
+        if (!words.Contains("--data-dir"))
+            words.AddRange(["--data-dir", folder["data"]]);
 
-        using var game = ChildProcess.Game([.. words, "--data-dir", folder["data"]]);
+        using var game = ChildProcess.Game([.. words]);
         var (exitCode, _, errors) = game.Finish();
 
         Assert.InRange(exitCode, 1, 2);

@@ -9,24 +9,25 @@ public sealed class UnwritableFolderTests
     const int Height = 960;
 
     [Theory]
-    [InlineData("mount -o remount,ro", "Read-only file system")]
-    [InlineData("fill", "No space left on device")]
-    public void A_folder_that_takes_no_writes_is_logged_once_a_file_and_play_goes_on(string spoil, string reason)
+    [InlineData("mount -o remount,ro {0}", "Read-only file system")]
+    [InlineData("head -c 1M /dev/zero >{0}/filler 2>/dev/null", "No space left on device")]
+    public void A_folder_that_stops_taking_writes_is_logged_once_a_file_and_play_goes_on(string spoil, string reason)
     {
         using var place = new TempFolder();
         var root = place["data"];
         var kept = """{"isFirstChooseGame": 1, "PictureColoring_LevelSelected": "mandala"}""";
-        var fill = spoil == "fill" ? $"head -c 1M /dev/zero >{root}/filler 2>/dev/null;" : $"{spoil} {root} &&";
 
-        // A user namespace lets a test mount a small file system of its own.
+        // A user namespace lets a test mount a small file system of its own, and spoil it once the game is up.
         using var display = new VirtualDisplay(Width, Height);
         using var game = new ChildProcess("unshare", ["-rm", "sh", "-c",
             $"mkdir {root} && mount -t tmpfs -o size=256k tmpfs {root} && echo '{kept}' >{root}/{Preferences.FileName} && "
-            + $"{fill} exec env --default-signal dotnet {ChildProcess.Built("vorla.dll")} --data-dir {root} "
+            + $"(until [ -e {place["up"]} ]; do sleep 0.05; done; {string.Format(spoil, root)}) & "
+            + $"exec env --default-signal dotnet {ChildProcess.Built("vorla.dll")} --data-dir {root} "
             + $"--scene game_picture_coloring --size {Width}x{Height}"],
             display.Name);
 
         display.AwaitWindow();
+        File.WriteAllText(place["up"], "");
         var chance = new Random(3);
         for (var playing = Stopwatch.StartNew(); playing.Elapsed < TimeSpan.FromSeconds(4);)
         {

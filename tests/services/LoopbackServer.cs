@@ -5,22 +5,25 @@ using System.Text;
 
 namespace Vorla.Tests.Services;
 
-/// <summary>A real HTTP server with one reply. With none, it takes requests and never answers.</summary>
+/// <summary>
+/// A real HTTP server with one reply, which may send the client on to <paramref name="location"/>. With none, it takes
+/// requests and never answers. It is reached by the name <paramref name="host"/>, so that one machine can play two hosts.
+/// </summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly HttpListener listener = new();
 
-    public LoopbackServer(string? reply, int status = 200)
+    public LoopbackServer(string? reply, int status = 200, string? location = null, string host = "127.0.0.1")
     {
         using (var probe = new TcpListener(IPAddress.Loopback, 0))
         {
             probe.Start();
-            Address = $"http://{probe.LocalEndpoint}/";
+            Address = $"http://{host}:{((IPEndPoint)probe.LocalEndpoint).Port}/";
         }
 
         listener.Prefixes.Add(Address);
         listener.Start();
-        Task.Run(() => Serve(reply, status));
+        Task.Run(() => Serve(reply, status, location));
     }
 
     public string Address { get; }
@@ -30,7 +33,7 @@ sealed class LoopbackServer : IDisposable
 
     public void Dispose() => listener.Abort();
 
-    async Task Serve(string? reply, int status)
+    async Task Serve(string? reply, int status, string? location)
     {
         while (listener.IsListening)
         {
@@ -41,6 +44,9 @@ sealed class LoopbackServer : IDisposable
                 continue;
 
             context.Response.StatusCode = status;
+            if (location is not null)
+                context.Response.RedirectLocation = location;
+
             context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: false);
         }
     }

@@ -21,6 +21,8 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("missing", "Could not find")]
     [InlineData("oversized", "larger than")]
+    [InlineData("pipe", "nothing to read")]
+    [InlineData("/dev/zero", "larger than")]
     [InlineData("""{ "menu_game_interval": 5, """, "not valid JSON")]
     [InlineData("[5]", "not a JSON object")]
     [InlineData("""{ "menu_game_interval": "5", "slot_order": 7, "force_update": 1 }""", "wrong type")]
@@ -30,12 +32,39 @@ public sealed class RemoteConfigTests
         game.WithRemote(content == "oversized" ? Values.PadRight(WebText.MaxBytes + 1) : content);
         if (content == "missing")
             game.Settings["remoteConfigSource"] += ".gone";
+        else if (content == "pipe")
+            PipeInPlaceOf((string)game.Settings["remoteConfigSource"]);
+        else if (content.StartsWith('/'))
+            game.Settings["remoteConfigSource"] = content;
 
         game.Launch();
 
         Assert.True(game.Remote.configFetched);
         Assert.True(game.HasLogged(complaint));
         Assert.Equal(Defaults, Read(game));
+    }
+
+    [Theory]
+    [InlineData("""{ "menu_game_interval": 12.5 }""")]
+    [InlineData("""{ "menu_game_interval": 12.5, "game_pop_it_maze_interval": "5", "game_color_interval": false }""")]
+    [InlineData("""{ "menu_game_interval": 12.5, "game_pop_it_maze_interval": [5], "game_color_interval": {} }""")]
+    public void A_value_that_the_source_or_the_last_fetch_lacks_or_spoils_is_the_shipped_one(string source)
+    {
+        using var game = new ServicesApp();
+        var read = () => (
+            game.Remote.GetAdInterval("menu_game_interval"),
+            game.Remote.GetAdInterval("game_pop_it_maze_interval"),
+            game.Remote.GetAdInterval("game_color_interval"));
+
+        game.WithRemote(source).Launch();
+        Assert.Equal((12.5f, 30f, 30f), read());
+
+        // The same values as kept from an earlier launch, when this launch's fetch fails.
+        game.Data.WriteText("last_remote_config.json", source);
+        game.Data.Flush();
+        game.Settings["remoteConfigSource"] += ".gone";
+        game.Launch();
+        Assert.Equal((12.5f, 30f, 30f), read());
     }
 
     [Theory]
@@ -56,6 +85,22 @@ public sealed class RemoteConfigTests
         }
 
         Assert.Equal(Defaults, Read(game.WithRemote("{}").Launch()));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", true)]
+    [InlineData("localhost", false)]
+    public void Values_come_through_a_redirect_on_the_named_host_only(string host, bool followed)
+    {
+        using var target = new LoopbackServer(Values, host: host);
+        using var server = new LoopbackServer("", 302, target.Address);
+        using var game = new ServicesApp();
+        game.Settings["remoteConfigSource"] = server.Address;
+
+        game.Launch().RunUntil(() => game.Remote.configFetched);
+
+        Assert.Equal(followed ? Remote : Defaults, Read(game));
+        Assert.Equal(followed ? 1 : 0, target.Requests.Count);
     }
 
     [Fact]
@@ -92,6 +137,12 @@ public sealed class RemoteConfigTests
         Assert.False(game.Remote.configFetched || Preferences.Has("sessions_per_day"));
         game.Quit();
         Assert.Equal(["af_session_result", "fb_session_result"], game.Providers.Events.Select(e => e.Split(' ')[0]));
+    }
+
+    static void PipeInPlaceOf(string path)
+    {
+        File.Delete(path);
+        Vorla.Tests.Desktop.ChildProcess.Run("mkfifo", [path]);
     }
 
     static (float, string, bool) Read(ServicesApp game) =>

@@ -21,8 +21,9 @@ static class Program
 
     static int Play(LaunchOptions launch, int seed, Script script)
     {
-        var options = new PlayerOptions { DataDir = launch.DataDir, Seed = seed, Draws = script.NeedsPictures };
         var settings = launch.LoadSettings();
+        var dataDir = launch.DataDir is { } named ? LaunchOptions.OpenDataFolder(named).Root : null;
+        var options = new PlayerOptions { DataDir = dataDir, Seed = seed, Draws = script.NeedsPictures };
         try
         {
             using var player = new Player(launch.Scene, options, settings, script.Measures);

@@ -27,6 +27,18 @@ public sealed class DataFolder(string root)
             : throw new ArgumentException($"\"{name}\" is outside the data folder.", nameof(name));
     }
 
+    /// <summary>Makes the folder if it is missing, and writes a file in it. Throws what the file system throws.</summary>
+    public void ProveWritable()
+    {
+        Directory.CreateDirectory(Root);
+        var path = Path.Join(Root, ".writable");
+        using var probe = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize: 0);
+
+        // Gone before it is written, so that a kill leaves nothing behind.
+        File.Delete(path);
+        probe.WriteByte(1);
+    }
+
     /// <summary>Whether the file is there, counting writes and deletions that are still on their way.</summary>
     public bool Exists(string name)
     {

@@ -7,13 +7,17 @@ namespace Vorla.Engine;
 /// <summary>One JSON object of plain values, held as texts, doubles and bools.</summary>
 public static class FlatJson
 {
-    /// <summary>Leaves out nulls. Throws <see cref="FormatException"/>, which never quotes a value.</summary>
-    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json)
+    /// <summary>
+    /// Leaves out nulls. Throws <see cref="FormatException"/>, which never quotes a value. Given
+    /// <paramref name="leftOut"/>, a value that is no text, number or bool is handed to it by key and left out, in place
+    /// of spoiling the whole object.
+    /// </summary>
+    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut = null)
     {
         var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
         try
         {
-            return ReadObject(ref reader);
+            return ReadObject(ref reader, leftOut);
         }
         catch (JsonException fault)
         {
@@ -46,7 +50,7 @@ public static class FlatJson
         return json.WrittenSpan.ToArray();
     }
 
-    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader)
+    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, Action<string>? leftOut)
     {
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new FormatException("it is not a JSON object");
@@ -59,13 +63,25 @@ public static class FlatJson
             if (reader.TokenType == JsonTokenType.Null)
                 continue;
 
-            values[key] = reader.TokenType switch
+            object? value = reader.TokenType switch
             {
                 JsonTokenType.String => reader.GetString()!,
                 JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
                 JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                _ => throw new FormatException($"\"{key}\" is not a text, a number, true or false"),
+                _ => null,
             };
+
+            if (value is not null)
+            {
+                values[key] = value;
+                continue;
+            }
+
+            if (leftOut is null)
+                throw new FormatException($"\"{key}\" is not a text, a number, true or false");
+
+            reader.Skip();
+            leftOut(key);
         }
 
         // Reading past the closing brace is what finds trailing rubbish.

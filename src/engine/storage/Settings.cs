@@ -6,8 +6,11 @@ public sealed class Settings(IReadOnlyDictionary<string, object> values)
     /// <summary>What a launch without a settings file runs with.</summary>
     public static Settings Empty { get; } = new(new Dictionary<string, object>());
 
+    /// <summary>The largest settings file that loads.</summary>
+    public const int MaxBytes = 1 << 20;
+
     /// <summary>Throws <see cref="FormatException"/> for a damaged file, or what the file system throws.</summary>
-    public static Settings Load(string path) => new(FlatJson.Parse(File.ReadAllBytes(path)));
+    public static Settings Load(string path) => new(FlatJson.Parse(SmallFile.Read(path, MaxBytes)));
 
     /// <summary>The text under the key, or the fallback when it is absent or not a text.</summary>
     public string Text(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;

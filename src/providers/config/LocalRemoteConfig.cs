@@ -2,12 +2,18 @@ using System.Text;
 
 namespace Vorla.Providers;
 
-/// <summary>Remote values from a JSON file or a web address. The last good ones serve if a fetch fails.</summary>
+/// <summary>
+/// Remote values from a JSON file or a web address, over the values shipped beside the program, over the built-in
+/// ones. The last good fetch serves if a fetch fails. A value of the wrong kind costs only itself.
+/// </summary>
 sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRemoteConfig
 {
     const string KeptFile = "last_remote_config.json";
 
+    static readonly TimeSpan FilePatience = TimeSpan.FromSeconds(1);
+
     readonly Dictionary<string, object> defaults = [];
+    Dictionary<string, object> shipped = [];
     Dictionary<string, object> active = [];
     Dictionary<string, object>? fetched;
 
@@ -16,7 +22,8 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
         foreach (var (key, value) in values)
             defaults[key] = value is string or bool ? value : Convert.ToDouble(value);
 
-        active = data.Read(KeptFile, json => WellTyped(FlatJson.Parse(json))) ?? [];
+        shipped = ReadShipped();
+        active = data.Read(KeptFile, Parse) ?? [];
         return Task.CompletedTask;
     }
 
@@ -27,7 +34,7 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
             ? Encoding.UTF8.GetBytes(await WebText.Get(address, settings.RequestTimeout))
             : ReadFile(settings.RemoteConfigSource);
 
-        fetched = FlatJson.Parse(json);
+        fetched = Parse(json);
     }
 
     public Task Activate()
@@ -35,11 +42,10 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
         if (fetched is null)
             return Task.CompletedTask;
 
-        var values = WellTyped(fetched);
-        if (!values.SequenceEqual(active))
-            data.Write(KeptFile, FlatJson.Format(values));
+        if (!fetched.SequenceEqual(active))
+            data.Write(KeptFile, FlatJson.Format(fetched));
 
-        active = values;
+        active = fetched;
         return Task.CompletedTask;
     }
 
@@ -49,30 +55,53 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
 
     public bool Flag(string key) => Find(key) is true;
 
-    object? Find(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key);
+    object? Find(string key) =>
+        active.GetValueOrDefault(key) ?? shipped.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key);
 
-    Dictionary<string, object> WellTyped(Dictionary<string, object> values)
+    Dictionary<string, object> ReadShipped()
     {
+        try
+        {
+            return Parse(ReadFile(ServiceSettings.ShippedRemoteConfig));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Log.Warning("The shipped remote values cannot be read, so the built-in ones apply: " + fault.Message);
+            return [];
+        }
+    }
+
+    /// <summary>The values, less those of another kind than the key's built-in or shipped value.</summary>
+    Dictionary<string, object> Parse(byte[] json)
+    {
+        var values = FlatJson.Parse(json, key => Unusable(key, "is not a text, a number, true or false"));
         foreach (var (key, value) in values)
         {
-            if (!defaults.TryGetValue(key, out var expected) || expected.GetType() == value.GetType())
+            var expected = defaults.GetValueOrDefault(key) ?? shipped.GetValueOrDefault(key);
+            if (expected is null || expected.GetType() == value.GetType())
                 continue;
 
-            Log.Warning($"The remote value of \"{key}\" has the wrong type, so its default applies.");
+            Unusable(key, "has the wrong type");
             values.Remove(key);
         }
 
         return values;
     }
 
+    static void Unusable(string key, string fault) =>
+        Log.Warning($"The remote value of \"{key}\" {fault}, so its default applies.");
+
+    /// <summary>A pipe that nobody writes, named in place of a file, would otherwise stop the first frame for ever.</summary>
     static byte[] ReadFile(string path)
     {
-        using var file = File.OpenRead(path);
-        if (file.Length > WebText.MaxBytes)
-            throw new IOException($"the file is larger than {WebText.MaxBytes} bytes");
-
-        var json = new byte[file.Length];
-        file.ReadExactly(json);
-        return json;
+        try
+        {
+            var reading = Task.Run(() => SmallFile.Read(path, WebText.MaxBytes));
+            return reading.WaitAsync(FilePatience).GetAwaiter().GetResult();
+        }
+        catch (TimeoutException)
+        {
+            throw new IOException($"it gave nothing to read within {FilePatience.TotalSeconds} s");
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Vorla;
 /// <summary>Where this player came from: asked of a server at each launch until it knows, then kept for good.</summary>
 static class ConversionData
 {
+    /// <summary>The longest field that is kept: a longer one is no answer that a server meant to give.</summary>
+    const int MaxFieldLength = 256;
+
     public static readonly (string Member, string Preference, string Property)[] Fields =
     [
         ("mediasource", "appsflyerMediaSource", "target_media_source"),
@@ -38,7 +41,10 @@ static class ConversionData
         return WebText.PostJson(address, body.WrittenSpan.ToArray(), settings.RequestTimeout);
     }
 
-    /// <summary>Keeps the fields of a reply. False if it is not a JSON object of texts, as "na" is not.</summary>
+    /// <summary>
+    /// Keeps the fields of a reply, each short enough to be one. False if it is not a JSON object of texts, as "na" is
+    /// not.
+    /// </summary>
     public static bool Store(string reply)
     {
         if (Parse(reply) is not { } members)
@@ -46,8 +52,13 @@ static class ConversionData
 
         foreach (var (member, preference, _) in Fields)
         {
-            if (members.TryGetValue(member, out var value) && !string.IsNullOrWhiteSpace(value))
+            if (!members.TryGetValue(member, out var value) || string.IsNullOrWhiteSpace(value))
+                continue;
+
+            if (value.Length <= MaxFieldLength)
                 Preferences.SetText(preference, value);
+            else
+                Log.Warning($"The conversion data's \"{member}\" is longer than {MaxFieldLength} characters: not kept.");
         }
 
         Preferences.Save();
