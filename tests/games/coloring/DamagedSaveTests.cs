@@ -98,12 +98,33 @@ public sealed class DamagedSaveTests
         Assert.False(game.IsLevelPlaying("owl"));
     }
 
-    static Player Open(string save)
+    public static TheoryData<object, object> DamagedChoices => new()
+    {
+        // The stored picture and colour; each of these starts the first open picture on its first colour.
+        { 7, -1 },
+        { "", 99 },
+        { "pictures/gone", "seven" },
+        { "owl", 2.5 },
+        { true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedChoices))]
+    public void Stored_choices_that_make_no_sense_fall_back_to_the_first_open_picture_and_colour(object level, object color)
+    {
+        using var player = Open(null, new() { [GameManager.KeyLevelSelected] = level, [GameScreen.KeyColorSelected] = color });
+
+        Assert.Equal("mandala", player.Find<GameManager>().ActiveLevelData?.Id);
+        Assert.Equal(0, player.Find<ColorList>().SelectedColorIndex);
+    }
+
+    static Player Open(string? save, Dictionary<string, object>? preferences = null)
     {
         var player = Player.Open(Scene, new PlayerOptions
         {
             Remote = new() { [Scene + "_interval"] = 9999 },
-            Files = new() { [SaveFile] = save },
+            Files = save is null ? [] : new() { [SaveFile] = save },
+            Preferences = preferences ?? [],
         });
         return player.WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Wait(0.5f);
     }
