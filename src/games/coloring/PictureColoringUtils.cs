@@ -17,9 +17,9 @@ public static class PictureColoringUtils
     const int RegionFixedSize = 13 * ValueSize;
 
     /// <summary>
-    /// Reads a level file. A file that is cut short, whose counts do not fit in what is left of it, or whose picture
-    /// or boxes are not at least a pixel wide and tall, throws <see cref="InvalidDataException"/> before anything is
-    /// allocated for them.
+    /// Reads a level file. A file that is cut short, whose counts do not fit in what is left of it, whose picture or
+    /// boxes are not at least a pixel wide and tall, or whose regions have colours past its palette, throws
+    /// <see cref="InvalidDataException"/>, and never allocates more than its own length allows.
     /// </summary>
     public static LevelFileData ParseLevelFileContents(byte[] bytes)
     {
@@ -34,6 +34,11 @@ public static class PictureColoringUtils
 
         data.colors = ParseColors(bytes, ref index);
         data.regions = ParseRegions(bytes, ref index);
+
+        // A region of a colour that the palette lacks could never be coloured, nor its picture finished.
+        if (data.regions.Find(region => region.colorIndex >= data.colors.Count) is { } stray)
+            throw new InvalidDataException($"Region {stray.id} has colour {stray.colorIndex} of {data.colors.Count}.");
+
         data.atlases = data.regions.Aggregate(0, (most, region) => System.Math.Max(most, region.atlasIndex)) + 1;
         return data;
     }

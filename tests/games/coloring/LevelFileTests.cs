@@ -88,6 +88,7 @@ public sealed class LevelFileTests
         { "flat picture", 4, 0 },
         { "inside-out picture", 0, -5 },
         { "atlas past counting", 104, int.MaxValue },
+        { "colour past the palette", 40, 2 },
     };
 
     [Theory]
