@@ -112,6 +112,35 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_task_that_nobody_awaits_has_its_fault_logged_whenever_it_fails_and_a_cancelled_one_says_nothing()
+    {
+        using var app = new TestApp();
+        using var ending = new CancellationTokenSource();
+        app.App.MainThread.Post(() =>
+        {
+            Fail(0).LogFailure("Failing at once");
+            Fail(200).LogFailure("Failing later");
+            Clock.Delay(100).LogFailure("Waiting");
+            Clock.Delay(5000, ending.Token).LogFailure("Waiting for nothing");
+        });
+
+        app.Step();
+        Assert.Equal(["Failing at once failed: System.InvalidOperationException: 0 ms"], app.TakeErrors().Select(Head));
+        ending.Cancel();
+        app.Wait(0.5f);
+        Assert.Equal(["Failing later failed: System.InvalidOperationException: 200 ms"], app.TakeErrors().Select(Head));
+
+        static async Task Fail(int milliseconds)
+        {
+            if (milliseconds > 0)
+                await Clock.Delay(milliseconds);
+            throw new InvalidOperationException($"{milliseconds} ms");
+        }
+
+        static string Head(string error) => error.Split('\n')[0];
+    }
+
+    [Fact]
     public void A_held_back_scene_starts_once_released_with_its_fields_injected_and_leaves_nothing_behind()
     {
         Needy needy = null!;

@@ -161,30 +161,75 @@ public sealed class GameManager : SaveableManager<GameManager>
         ["unlocked"] = string.Join(";", unlockedLevels),
     };
 
+    /// <summary>
+    /// Takes over the save. What makes no sense costs only itself, with a warning: an entry of "levels" without a text
+    /// "key" and an object "data" is left out, and any other field of the wrong kind takes its default.
+    /// </summary>
     public override void LoadSaveData(bool found, JsonNode? save)
     {
-        if (!found || save is not JsonObject)
+        if (!found)
             return;
 
-        if (save["levels"] is JsonArray levels)
+        var record = SavedJson.Object(save);
+        if (record is null)
         {
-            foreach (var level in levels)
-            {
-                if (LevelSaveData.Text(level, "key") is not { } id)
-                    continue;
+            Warn($"The save is not a record, so play starts afresh: {SavedJson.Excerpt(save)}");
+            return;
+        }
 
-                var record = new LevelSaveData();
-                record.FromJson(level!["data"]);
-                playedLevelSaveDatas[id] = record;
+        if (SavedJson.Has(record, "levels", out var levels))
+        {
+            if (levels is JsonArray entries)
+            {
+                for (var i = 0; i < entries.Count; i++)
+                    LoadLevel(i, entries[i]);
+            }
+            else
+            {
+                Warn($"\"levels\" is not a list, so no picture's progress was read: {SavedJson.Excerpt(levels)}");
             }
         }
 
-        foreach (var id in (LevelSaveData.Text(save, "unlocked") ?? "").Split(';'))
+        if (!SavedJson.Has(record, "unlocked", out var unlocked))
+            return;
+
+        if (SavedJson.Text(unlocked) is not { } ids)
+        {
+            Warn($"\"unlocked\" is not a text, so no picture was read as unlocked: {SavedJson.Excerpt(unlocked)}");
+            return;
+        }
+
+        foreach (var id in ids.Split(';'))
         {
             if (!unlockedLevels.Contains(id))
                 unlockedLevels.Add(id);
         }
     }
+
+    void LoadLevel(int index, JsonNode? entry)
+    {
+        var fields = SavedJson.Object(entry);
+        SavedJson.Has(fields, "key", out var key);
+        SavedJson.Has(fields, "data", out var data);
+        if (SavedJson.Text(key) is not { } id || SavedJson.Object(data) is null)
+        {
+            Warn($"Entry {index} of \"levels\" lacks a text \"key\" or an object \"data\", and is left out: "
+                + SavedJson.Excerpt(entry));
+            return;
+        }
+
+        if (playedLevelSaveDatas.ContainsKey(id))
+        {
+            Warn($"Entry {index} of \"levels\" is a second one for picture {id}, and is left out.");
+            return;
+        }
+
+        var record = new LevelSaveData();
+        record.FromJson(data, problem => Warn($"Picture {id}: {problem}; the rest of its progress is kept."));
+        playedLevelSaveDatas[id] = record;
+    }
+
+    static void Warn(string message) => Log.Warning("[GameManager] " + message);
 
     protected override void OnCreated()
     {

@@ -18,20 +18,42 @@ public sealed class LevelSaveData
         ["is_completed"] = isCompleted,
     };
 
-    /// <summary>Takes over a saved record; ids that are not whole numbers are skipped.</summary>
-    public void FromJson(JsonNode? json)
+    /// <summary>
+    /// Takes over a saved record. A field of the wrong kind, and a region id that is not a whole number from 0 up, is
+    /// passed over and told to <paramref name="passedOver"/>; the rest is taken.
+    /// </summary>
+    public void FromJson(JsonNode? json, Action<string>? passedOver = null)
     {
-        var ids = Text(json, "colored_regions") ?? "";
-        foreach (var part in ids.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        var map = SavedJson.Object(json);
+        if (SavedJson.Has(map, "colored_regions", out var regions))
         {
-            if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
-                coloredRegions.Add(id);
+            if (SavedJson.Text(regions) is { } ids)
+                AddRegions(ids, passedOver);
+            else
+                passedOver?.Invoke($"\"colored_regions\" is not a text: {SavedJson.Excerpt(regions)}");
         }
 
-        isCompleted = json?["is_completed"] is JsonValue flag && flag.TryGetValue<bool>(out var completed) && completed;
+        if (SavedJson.Has(map, "is_completed", out var completed))
+        {
+            if (SavedJson.Flag(completed) is { } flag)
+                isCompleted = flag;
+            else
+                passedOver?.Invoke($"\"is_completed\" is not true or false: {SavedJson.Excerpt(completed)}");
+        }
     }
 
-    /// <summary>The text under a key, or null when there is none or it is not a text.</summary>
-    public static string? Text(JsonNode? json, string key) =>
-        json is JsonObject map && map[key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+    void AddRegions(string ids, Action<string>? passedOver)
+    {
+        var wrong = new List<string>();
+        foreach (var part in ids.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && id >= 0)
+                coloredRegions.Add(id);
+            else
+                wrong.Add(part);
+        }
+
+        if (wrong.Count > 0)
+            passedOver?.Invoke($"\"colored_regions\" holds {string.Join(", ", wrong)}, which are no region ids");
+    }
 }

@@ -83,7 +83,7 @@ public sealed class LoadManager : SingletonComponent<LoadManager>
 
         // Every handler is in place before the first load can finish, which a small file may do at once.
         foreach (var (id, image) in imagesData)
-            _ = LoadLevel(levelLoadHandlers[id], image);
+            LoadLevel(levelLoadHandlers[id], image).LogFailure($"[LoadManager] Loading level {id}");
     }
 
     async Task LoadLevel(LevelLoadHandler handler, ImageData image)
@@ -100,26 +100,41 @@ public sealed class LoadManager : SingletonComponent<LoadManager>
             return;
         }
 
-        if (worker.error.Length > 0)
+        var error = worker.error;
+        if (error.Length == 0)
         {
-            LoadFinished(handler, worker.error);
-            return;
-        }
-
-        handler.levelFileData = worker.outLevelFileData;
-        if (handler.refCount != 0)
-        {
-            handler.atlasSprites = new Sprite?[handler.levelFileData!.atlases];
-            for (var i = 0; i < handler.atlasSprites.Length; i++)
+            try
             {
-                var name = $"_{i}.png";
-                handler.atlasSprites[i] = image.Atlases.Find(atlas => atlas.AssetPath.Contains(name))?.Sprite;
-                if (handler.atlasSprites[i] is null)
-                    Log.Error($"[LoadManager] Level {handler.levelId} has no atlas {i}.");
+                handler.levelFileData = worker.outLevelFileData;
+                if (handler.refCount != 0)
+                    handler.atlasSprites = GatherAtlases(handler, image);
+            }
+            catch (Exception fault)
+            {
+                error = fault.Message + "\n" + fault.StackTrace;
             }
         }
 
-        LoadFinished(handler, "");
+        LoadFinished(handler, error);
+    }
+
+    /// <summary>The atlas sprites in order; a file that needs more atlases than the picture has throws.</summary>
+    static Sprite?[] GatherAtlases(LevelLoadHandler handler, ImageData image)
+    {
+        var count = handler.levelFileData!.atlases;
+        if (count > image.Atlases.Count)
+            throw new InvalidDataException($"Its regions lie on {count} atlases; the picture has {image.Atlases.Count}.");
+
+        var sprites = new Sprite?[count];
+        for (var i = 0; i < count; i++)
+        {
+            var name = $"_{i}.png";
+            sprites[i] = image.Atlases.Find(atlas => atlas.AssetPath.Contains(name))?.Sprite;
+            if (sprites[i] is null)
+                Log.Error($"[LoadManager] Level {handler.levelId} has no atlas {i}.");
+        }
+
+        return sprites;
     }
 
     void LoadFinished(LevelLoadHandler handler, string error)

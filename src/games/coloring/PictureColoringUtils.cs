@@ -17,8 +17,9 @@ public static class PictureColoringUtils
     const int RegionFixedSize = 13 * ValueSize;
 
     /// <summary>
-    /// Reads a level file. A file that is cut short, or whose counts do not fit in what is left of it, throws
-    /// <see cref="InvalidDataException"/> before anything is allocated for them.
+    /// Reads a level file. A file that is cut short, whose counts do not fit in what is left of it, whose picture or
+    /// boxes are not at least a pixel wide and tall, or whose regions have colours past its palette, throws
+    /// <see cref="InvalidDataException"/>, and never allocates more than its own length allows.
     /// </summary>
     public static LevelFileData ParseLevelFileContents(byte[] bytes)
     {
@@ -28,8 +29,16 @@ public static class PictureColoringUtils
             imageWidth = GetNextInt(bytes, ref index),
             imageHeight = GetNextInt(bytes, ref index),
         };
+        if (data.imageWidth < 1 || data.imageHeight < 1)
+            throw new InvalidDataException($"The picture is {data.imageWidth} by {data.imageHeight} pixels.");
+
         data.colors = ParseColors(bytes, ref index);
         data.regions = ParseRegions(bytes, ref index);
+
+        // A region of a colour that the palette lacks could never be coloured, nor its picture finished.
+        if (data.regions.Find(region => region.colorIndex >= data.colors.Count) is { } stray)
+            throw new InvalidDataException($"Region {stray.id} has colour {stray.colorIndex} of {data.colors.Count}.");
+
         data.atlases = data.regions.Aggregate(0, (most, region) => System.Math.Max(most, region.atlasIndex)) + 1;
         return data;
     }
@@ -132,6 +141,9 @@ public static class PictureColoringUtils
         }
 
         region.atlasIndex = GetNextInt(bytes, ref index);
+        if (region.atlasIndex == int.MaxValue)
+            throw new InvalidDataException($"Region {id} lies on atlas {region.atlasIndex}, past all that can be counted.");
+
         for (var corner = 0; corner < 4; corner++)
             region.atlasUvs[corner] = GetNextFloat(bytes, ref index);
         return region;

@@ -74,9 +74,12 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
 
     public JsonNode? LoadSave(ISaveable saveable) => LoadSave(saveable.SaveId);
 
-    /// <summary>The file as a JSON tree; null when there is none. One that cannot be read is kept aside.</summary>
+    /// <summary>
+    /// The file as a JSON tree; null when there is none. One that cannot be read, or holds no object, is kept aside,
+    /// as every saveable saves a map.
+    /// </summary>
     public JsonNode? LoadSave(string saveId) => DataFolder.Current.ReadText(PathOf(saveId), text =>
-        JsonNode.Parse(enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text));
+        SavedJson.Object(JsonNode.Parse(enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text)));
 
     public bool HasSaveData(string saveId) => DataFolder.Current.Exists(PathOf(saveId));
 

@@ -85,6 +85,10 @@ public sealed class LevelFileTests
         { "negative box", 56, -7 },
         { "huge line", 72, int.MaxValue / 2 * 2 },
         { "odd line", 72, 3 },
+        { "flat picture", 4, 0 },
+        { "inside-out picture", 0, -5 },
+        { "atlas past counting", 104, int.MaxValue },
+        { "colour past the palette", 40, 2 },
     };
 
     [Theory]
@@ -102,6 +106,65 @@ public sealed class LevelFileTests
 
         Assert.True(fault is InvalidDataException, $"{damage}: {fault}");
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+    }
+
+    /// <summary>The first shipped picture, and copies of it whose files are spoilt, each in its own way.</summary>
+    static readonly PictureColoringScene DamagedShelf = new(() =>
+    {
+        var shipped = ColoringCatalogue.Load().SubImages[0];
+        var file = shipped.LevelFileData;
+        return new ImagesData
+        {
+            SubImages =
+            [
+                Copy("empty", []),
+                Copy("torn", file[..(file.Length / 2)]),
+                Copy("crowded", Changed(file, 12 + 12 * BitConverter.ToInt32(file, 8), 1_000_000)),
+                Copy("inside out", Changed(file, 0, -5)),
+                Copy("flat", Changed(file, 4, 0)),
+                Copy("far atlas", OnAtlas(file, int.MaxValue)),
+                Copy("many atlases", OnAtlas(file, 100_000)),
+                Copy("missing atlas", OnAtlas(file, shipped.Atlases.Count)),
+                Copy("open", file),
+            ],
+        };
+
+        ImageData Copy(string id, byte[] bytes) =>
+            new() { AssetFolder = id, LevelFileData = bytes, Atlases = shipped.Atlases };
+    }, "game_picture_coloring_damaged");
+
+    static byte[] Changed(byte[] file, int at, int value)
+    {
+        var copy = file.ToArray();
+        BitConverter.TryWriteBytes(copy.AsSpan(at), value);
+        return copy;
+    }
+
+    static byte[] OnAtlas(byte[] file, int atlas)
+    {
+        var data = PictureColoringUtils.ParseLevelFileContents(file);
+        data.regions[^1].atlasIndex = atlas;
+        return PictureColoringUtils.ToBytes(data);
+    }
+
+    [Fact]
+    public void Pictures_whose_files_are_spoilt_are_each_logged_by_name_and_left_out_while_the_good_one_plays()
+    {
+        using var player = Player.Open(DamagedShelf.Name, new PlayerOptions
+        {
+            ExtraScenes = [DamagedShelf],
+            Preferences = { [GameManager.KeyLevelSelected] = "far atlas" },
+        });
+        var loader = player.Find<LoadManager>();
+        player.WaitForWorkers(() => loader.LevelsLoaded).Wait(0.5f);
+
+        var spoilt = loader.AllLevels.Select(level => level.Id).Where(id => id != "open");
+        var errors = player.TakeErrors();
+        Assert.All(spoilt, id => Assert.Single(errors, error =>
+            error.StartsWith($"[LoadManager] Error loading level: Id {id}, Error: ", StringComparison.Ordinal)));
+        Assert.Equal(spoilt.Count(), errors.Length);
+        Assert.Equal(["open"], loader.AllLevels.Where(level => loader.IsLoaded(level.Id)).Select(level => level.Id));
+        Assert.Equal("open", player.Find<GameManager>().ActiveLevelData?.Id);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class DestructionController : Component
         {
             isProcessing = true;
             (shape.isChooseFail, shape.other, objectSelected) = (true, wrong, null);
-            _ = UIGameController.Instance.SetWrongImage();
+            UIGameController.Instance.SetWrongImage().LogFailure("Showing the wrong pair");
             sound.PlayerSound(selectWrongClip.NextTake());
         }
         else

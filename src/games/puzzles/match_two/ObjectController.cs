@@ -159,7 +159,7 @@ public sealed class ObjectController : Component
         isAddForce = true;
         Physics.Gravity = myGravity;
         Burst?.Invoke(this);
-        _ = LevelController.Instance.CheckNextLevelConditions();
+        LevelController.Instance.CheckNextLevelConditions().LogFailure("Checking for the next level");
         DestructionController.isProcessing = false;
         Owner.DestroyAfter(LifeAfterBurstSeconds);
     }
