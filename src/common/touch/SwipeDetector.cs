@@ -3,6 +3,12 @@ namespace Vorla;
 /// <summary>Turns the movement of fingers into four-way swipes; a long drag is a series of them.</summary>
 public sealed class SwipeDetector : Component
 {
+    /// <summary>
+    /// The screen pixels, along either axis, that a touch must travel beyond to be a swipe: about the slop that a
+    /// phone allows a tap, so that a press or a resting finger is none.
+    /// </summary>
+    public const float MinDistance = 20;
+
     /// <summary>The finger's latest point.</summary>
     Vector2 fingerDownPosition;
 
@@ -14,7 +20,11 @@ public sealed class SwipeDetector : Component
     public bool detectSwipeOnlyAfterRelease { get; init; }
 
     /// <summary>The screen pixels, along either axis, that a swipe must exceed.</summary>
-    public float minDistanceForSwipe { get; init; } = 20;
+    public float minDistanceForSwipe { get; init; } = MinDistance;
+
+    /// <summary>Whether a touch that travelled that far, in screen pixels, is a swipe.</summary>
+    public static bool IsSwipe(Vector2 travel, float minDistance = MinDistance) =>
+        MathF.Abs(travel.X) > minDistance || MathF.Abs(travel.Y) > minDistance;
 
     protected override void OnFrame()
     {
@@ -37,10 +47,10 @@ public sealed class SwipeDetector : Component
     void Detect()
     {
         var travel = fingerDownPosition - fingerUpPosition;
-        var distance = Vector2.Abs(travel);
-        if (distance.X <= minDistanceForSwipe && distance.Y <= minDistanceForSwipe)
+        if (!IsSwipe(travel, minDistanceForSwipe))
             return;
 
+        var distance = Vector2.Abs(travel);
         var direction = distance.Y > distance.X
             ? travel.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down
             : travel.X > 0 ? SwipeDirection.Right : SwipeDirection.Left;

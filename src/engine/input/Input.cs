@@ -5,7 +5,10 @@ namespace Vorla.Engine;
 /// <summary>This frame's fingers, pointer, wheel and keys. Positions are screen pixels from the bottom left.</summary>
 public static class Input
 {
-    /// <summary>In the order in which they began; a touch is still listed in the frame in which it ends.</summary>
+    /// <summary>
+    /// In the order in which they began; a touch is still listed in the frame in which it ends. One that began on what a
+    /// canvas that blocks fingers draws, such as the frame around a game, is the UI's alone and never listed.
+    /// </summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(State.GameTouches);
 
     /// <summary>Whether the primary pointer, which is the first finger or the left button, went down this frame.</summary>

@@ -18,6 +18,7 @@ sealed class InputState
     Vector2 lean;
     double now;
     (double At, Vector2 Position, int Count)? lastTap;
+    Vector2 pointerBefore;
 
     public List<Touch> AllTouches { get; } = [];
     public List<Touch> GameTouches { get; } = [];
@@ -133,8 +134,28 @@ sealed class InputState
         return null;
     }
 
+    /// <summary>Takes a touch away from the game for the rest of its life, as the UI's alone. Nothing else changes.</summary>
+    public void KeepFromGame(int touchId)
+    {
+        foreach (var finger in fingers)
+        {
+            if (finger.Touch.Id == touchId)
+                finger.IsHiddenFromGame = true;
+        }
+
+        for (var i = GameTouches.Count - 1; i >= 0; i--)
+        {
+            if (GameTouches[i].Id == touchId)
+                GameTouches.RemoveAt(i);
+        }
+
+        if (Primary?.Id == touchId)
+            (Primary, PointerPosition) = (null, pointerBefore);
+    }
+
     void Publish()
     {
+        pointerBefore = PointerPosition;
         AllTouches.Clear();
         GameTouches.Clear();
         Primary = null;

@@ -12,6 +12,12 @@ public sealed class UiCanvas : ScreenView
     /// <summary>Paints every pixel of the screen opaquely, so that nothing under it is drawn at all.</summary>
     public bool HidesBelow { get; set; }
 
+    /// <summary>
+    /// Makes all that it draws, labels and pictures as much as buttons, keep fingers from what lies behind and count
+    /// as over the UI: for the frame around a game and the banner under it. What it leaves bare lets fingers through.
+    /// </summary>
+    public bool BlocksFingers { get; set; }
+
     /// <summary>Makes a root object with a canvas, and returns the object.</summary>
     public static SceneObject Create(string name, int order = 0, bool behindScene = false) =>
         new SceneObject(name).Add(new UiCanvas { SortingOrder = order, IsBehindScene = behindScene }).Owner;

@@ -26,6 +26,7 @@ readonly record struct UiNode(
         UiMask mask => this with { Clip = Clip.Intersect(mask.UiRect.ScreenBounds) },
         IControl or IPressHandler or IReleaseHandler or IClickHandler or IEnterHandler or IExitHandler or IDragHandler
             or IWheelHandler => this with { Receiver = Object },
+        UiGraphic { TakesInput: true } when Canvas.BlocksFingers => this with { Receiver = Receiver ?? Object },
         _ => this,
     };
 

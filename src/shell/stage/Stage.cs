@@ -26,6 +26,7 @@ public sealed class Stage
         Screens = UiCanvas.Create("Screens", ScreensOrder);
         Ads = ContinueScreen.Build(UiCanvas.Create("Pacing", ScreensOrder + 1));
         Frame = UiCanvas.Create("Frame", FrameOrder);
+        Frame.Get<UiCanvas>()!.BlocksFingers = true;
         Title = Frame.Heading("Title", title, UiRect.Pinned(Align.Top, 660, Widgets.ButtonSize, y: -CornerInset));
         Back = BuildBackButton();
     }

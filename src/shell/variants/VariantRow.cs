@@ -19,6 +19,9 @@ public sealed class VariantRow
 
         var strip = Root.Ui("Strip", UiRect.Pinned(scrolls ? Align.Left : Align.Center, 0, Height));
         strip.Add(new UiRow { Spacing = Gap, Padding = new(2 * Gap, 0), FitsContent = true });
+
+        // A finger that misses a button by the gap between two has still not reached the game.
+        strip.Add(new UiBlocker());
         if (scrolls)
             Root.Add(new UiScrollView { Content = strip.UiRect, Horizontal = true });
 

@@ -82,6 +82,26 @@ public sealed class UiEventTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_that_begins_on_a_label_of_the_frame_is_the_UIs_alone_while_its_bare_screen_lets_fingers_through()
+    {
+        var frame = UiCanvas.Create("Frame", order: 1);
+        frame.Get<UiCanvas>()!.BlocksFingers = true;
+        frame.Ui("Title", UiRect.Centered(200, 100), new UiText { Text = "Title" });
+
+        app.Down(Middle);
+        Assert.True(UiEvents.IsOverUi(0) && UiEvents.IsOverUi(Middle));
+        app.Move(Aside);
+        Assert.True(Input.Touches.IsEmpty);
+        app.Up(Aside);
+        Assert.True(Input.Touches.IsEmpty && !Input.PointerReleased);
+
+        app.Down(Aside);
+        Assert.False(UiEvents.IsOverUi(0));
+        app.Move(Middle).Up(Middle);
+        Assert.Equal([TouchPhase.Ended], Input.Touches.ToArray().Select(touch => touch.Phase));
+    }
+
+    [Fact]
     public void A_toggle_flips_at_each_tap_and_shows_its_mark_while_on()
     {
         var mark = canvas.Ui("Mark");

@@ -88,8 +88,9 @@ public sealed class CutGrass2Tests
         var mower = player.Find<Mower>().Owner;
         var yard = player.Find<MoveOnTouch>().yard;
 
-        // Up and down in strips, with the finger held past each end so that the mower keeps to its line.
-        player.Down(player.PointOf(mower.Position));
+        // Up and down in strips, with the finger held past each end so that the mower keeps to its line. It first goes
+        // down on the grass just ahead of the mower, which drives in to stand over the banner.
+        player.Down(player.PointOf(mower.Position + Vector3.Forward));
         for (var strip = 0; strip < 10; strip++)
         {
             var x = yard.Min.X + 0.3f + strip * 0.53f;

@@ -44,6 +44,26 @@ public sealed class GrassCutterTests
     }
 
     [Fact]
+    public void The_first_lawn_mown_in_four_swipes_leaves_the_mower_on_the_start_of_the_second()
+    {
+        using var player = Player.Open("game_cut_grass").Wait(1);
+        var mower = player.Find<GrassCutter>();
+        (Vector2 From, Vector2 To)[] swipes =
+        [
+            (new(540, 850), new(540, 1110)), (new(670, 980), new(410, 980)),
+            (new(540, 1110), new(540, 850)), (new(410, 980), new(670, 980)),
+        ];
+        foreach (var (from, to) in swipes)
+            player.Drag(from, to, 0.1f).Wait(0.6f);
+
+        player.Wait(1).Press("Next").Wait(5);
+
+        Assert.Equal("Level 2", player.Find<UiText>("Title").Text);
+        Assert.Equal(player.Find<MapGenerator>().Level!.startingPos, new Coordinate(mower.x, mower.y));
+        Assert.Equal(player.Find<MapGenerator>().floorTileCoord.Count - 1, player.FindAll<GrassPatch>().Count);
+    }
+
+    [Fact]
     public void Past_the_last_level_every_start_draws_one_at_random_while_the_label_counts_on()
     {
         using var player = Player.Open("game_cut_grass", new() { Preferences = { ["grass_cutter_level"] = 30 } }).Wait(0.5f);

@@ -55,6 +55,65 @@ public sealed class MazeTests
     }
 
     [Theory]
+    [MemberData(nameof(Mazes))]
+    public void The_tap_on_Next_leaves_the_piece_on_the_start_of_the_new_level(string maze)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var generator = player.Find<MazeGenerator>();
+        var piece = player.Find<SlidePiece>();
+
+        player.Win(piece).WaitUntil(() => player.CanPress("Next"), 3).Press("Next").Wait(3);
+
+        Assert.Equal("Level 2", player.Find<UiText>("Title").Text);
+        Assert.Equal(generator.Level!.startingPos, new Coordinate(piece.x, piece.y));
+        Assert.False(piece.IsMoving);
+    }
+
+    public static TheoryData<string, string> NoSwipes
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var maze in (string[])["game_cut_grass", "game_color_ball", "game_pop_it_maze"])
+            {
+                foreach (var touch in (string[])["a nudge", "a resting second finger", "a drag from a button"])
+                    cases.Add(maze, touch);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(NoSwipes))]
+    public void Only_a_touch_that_begins_on_the_board_and_travels_sends_the_piece(string maze, string touch)
+    {
+        using var player = Player.Open(maze).Wait(0.5f);
+        var generator = player.Find<MazeGenerator>();
+        var piece = player.Find<SlidePiece>();
+        var start = generator.Level!.startingPos;
+        var (away, button) = (
+            from way in SlideRule.Directions
+            where SlideRule.Slide(generator.Level, start, way) != start
+            from name in (string[])["Reset", "Variant 1"]
+            where player.CanPress(name) && Screen.Bounds.Contains(player.PointOf(name) + Step(way) * 300)
+            select (way, player.PointOf(name))).First();
+
+        _ = touch switch
+        {
+            "a nudge" => player.Drag(Board, Board + Step(away) * 12, 0.2f),
+            "a resting second finger" => player.Down(Board).Down(Board + Step(away) * 300, finger: 1).Up().Wait(0.3f)
+                .Up(finger: 1),
+            _ => player.Drag(button, button + Step(away) * 300, 0.2f),
+        };
+        player.Wait(1.5f);
+        Assert.Equal(start, new Coordinate(piece.x, piece.y));
+
+        player.Drag(Board, Board + Step(away) * 60, 0.1f).Wait(1.5f);
+        Assert.NotEqual(start, new Coordinate(piece.x, piece.y));
+    }
+
+    [Theory]
     [MemberData(nameof(WithoutLevels))]
     public void A_maze_without_levels_is_a_logged_error_and_the_scene_still_runs(GameScene maze)
     {
@@ -94,6 +153,8 @@ public sealed class MazeTests
                 seen.Width > 0.85f * area.Width || seen.Height > 0.85f * area.Height, $"Level {level + 1} is lost in {seen}.");
         }
     }
+
+    static Vector2 Step(string way) => new(SlideRule.Step(way).X, SlideRule.Step(way).Y);
 
     [Fact]
     public void Their_sounds_are_clean_and_varied()

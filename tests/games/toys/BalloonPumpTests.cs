@@ -39,6 +39,18 @@ public sealed class BalloonPumpTests
         Assert.Equal((true, size), (balloon.Active, balloon.LocalScale.X));
     }
 
+    [Fact]
+    public void A_hold_on_the_banner_or_between_two_variant_buttons_pumps_nothing()
+    {
+        using var player = Player.Open(Scene).Wait(0.5f);
+        var between = (player.PointOf("Variant 0") + player.PointOf("Variant 1")) / 2;
+
+        player.Hold(new(540, Stage.BannerHeight / 2), 1.5f).Hold(between, 1.5f);
+
+        Assert.DoesNotContain(player.Sounds, PumpSounds.Strokes.Contains);
+        Assert.False(player.Find<Pump>().inflating);
+    }
+
     [Theory]
     [InlineData("Continue")]
     [InlineData("Variant 1")]

@@ -2,7 +2,8 @@ namespace Vorla.Engine;
 
 /// <summary>
 /// The event system: while one runs, touches reach the pointer handlers of UI objects. A touch on a graphic goes to
-/// the nearest handler on or above it; graphics with none, such as backgrounds and labels, let it through.
+/// the nearest handler on or above it; graphics with none, such as backgrounds and labels, let it through unless their
+/// canvas blocks fingers.
 /// </summary>
 public sealed class UiEvents : Component
 {
@@ -14,7 +15,7 @@ public sealed class UiEvents : Component
     public static bool IsOverUi(int touchId) => App.Get<UiInput>().IsOverUi(touchId);
 
     /// <summary>Whether a finger at that screen point would be on a control or blocker.</summary>
-    public static bool IsOverUi(Vector2 point) => UiFinger.IsControl(HitAt(point));
+    public static bool IsOverUi(Vector2 point) => UiFinger.IsControl(App.Get<UiTree>().HitAt(point));
 
     /// <summary>The UI object that a finger at that screen point would land on.</summary>
     public static SceneObject? HitAt(Vector2 point) => App.Get<UiTree>().HitAt(point)?.Object;

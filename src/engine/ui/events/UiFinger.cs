@@ -13,7 +13,8 @@ sealed class UiFinger
 
     public bool IsOverUi { get; set; }
 
-    public static bool IsControl(SceneObject? hit) => Nearest<IControl>(hit) is not null;
+    public static bool IsControl(UiNode? hit) =>
+        hit is { } node && (node.Canvas.BlocksFingers || Nearest<IControl>(node.Object) is not null);
 
     /// <summary>The first object from <paramref name="start"/> upward with a running component of that kind.</summary>
     public static SceneObject? Nearest<T>(SceneObject? start)
@@ -28,7 +29,7 @@ sealed class UiFinger
         var began = touch.Phase == TouchPhase.Began;
         var target = TargetOf(hit);
         pointer = new(touch.Id, touch.Position, touch.Delta, began ? touch.Position : pointer.PressPosition);
-        IsOverUi = IsControl(hit?.Object);
+        IsOverUi = IsControl(hit);
 
         SlideOnto(target);
         if (began)

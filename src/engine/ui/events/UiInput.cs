@@ -24,7 +24,11 @@ sealed class UiInput : EngineSystem
                 fingersById.Add(new UiFinger());
             if (touch.Phase != TouchPhase.Began)
                 Sweep(fingersById[touch.Id], touch);
-            fingersById[touch.Id].Follow(touch, HitAt(touch.Position));
+
+            var hit = HitAt(touch.Position);
+            if (touch.Phase == TouchPhase.Began && hit is { Canvas.BlocksFingers: true })
+                App.Current.Input.KeepFromGame(touch.Id);
+            fingersById[touch.Id].Follow(touch, hit);
         }
 
         if (App.Current.Input.Wheel is not 0 and var notches)

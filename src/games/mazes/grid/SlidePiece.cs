@@ -15,6 +15,9 @@ public abstract class SlidePiece : Component
     Action<string>? queue;
     bool wasMoving;
 
+    /// <summary>The touch that began on the board while the piece was there to see it, until that touch ends.</summary>
+    int? swipingTouch;
+
     public MazeGenerator mapGenerator { get; set; } = null!;
 
     /// <summary>World units a second of the glide.</summary>
@@ -24,10 +27,10 @@ public abstract class SlidePiece : Component
     public int x { get; protected set; }
     public int y { get; protected set; }
 
-    /// <summary>Screen pixels where the last touch began.</summary>
+    /// <summary>Screen pixels where the last touch that the piece heard began.</summary>
     public Vector2 firstPressPos { get; private set; }
 
-    /// <summary>Screen pixels where the last touch ended.</summary>
+    /// <summary>Screen pixels where the last touch that the piece heard ended.</summary>
     public Vector2 secondPressPos { get; private set; }
 
     public Vector2 currentSwipe { get; private set; }
@@ -58,6 +61,7 @@ public abstract class SlidePiece : Component
         destination = mapGenerator.CoordToPosition(x, y) + Vector3.Up * PlacedHeight;
         Owner.Teleport(destination);
         action.Clear();
+        swipingTouch = null;
         OnPlaced();
     }
 
@@ -96,6 +100,9 @@ public abstract class SlidePiece : Component
     // A pause that the piece's hiding cut short must not outlive it.
     protected override void OnEnabled() => canRestart = true;
 
+    // A touch that outlives the piece's hiding ends unseen; the next board must not pair its own touches with it.
+    protected override void OnDisabled() => swipingTouch = null;
+
     protected override void OnFrame()
     {
         if (mapGenerator.Level is not null)
@@ -125,20 +132,36 @@ public abstract class SlidePiece : Component
         Glide();
     }
 
-    /// <summary>Reads the first touch of the frame, and passes on each direction of a finished swipe.</summary>
+    /// <summary>
+    /// Follows one touch from its beginning on the board to its end, and passes on each direction it went if it
+    /// travelled far enough to be a swipe. Touches that begin on a control, or while another is followed, are not heard.
+    /// </summary>
     protected void ReadSwipe(Action<string> swiped)
     {
-        if (Input.Touches.Length == 0)
+        foreach (var touch in Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began && swipingTouch is null && !UiEvents.IsOverUi(touch.Id))
+            {
+                swipingTouch = touch.Id;
+                firstPressPos = touch.Position;
+            }
+            else if (touch.Id == swipingTouch && touch.IsOver)
+            {
+                swipingTouch = null;
+                if (touch.Phase == TouchPhase.Ended)
+                    Finish(touch.Position, swiped);
+            }
+        }
+    }
+
+    void Finish(Vector2 endedAt, Action<string> swiped)
+    {
+        secondPressPos = endedAt;
+        var travel = secondPressPos - firstPressPos;
+        currentSwipe = travel.Normalized;
+        if (!SwipeDetector.IsSwipe(travel))
             return;
 
-        var touch = Input.Touches[0];
-        if (touch.Phase == TouchPhase.Began)
-            firstPressPos = touch.Position;
-        if (touch.Phase != TouchPhase.Ended)
-            return;
-
-        secondPressPos = touch.Position;
-        currentSwipe = (secondPressPos - firstPressPos).Normalized;
         var (first, second) = SlideRule.Read(currentSwipe);
         if (first is not null)
             swiped(first);

@@ -61,7 +61,9 @@ public sealed class BallController : VariantSelector
             return;
         }
 
+        // The tap on a colour's button belongs to the frame and reaches no bubble, so the ball takes it at once.
         TakeColor(color);
+        SetDefaultColor();
         curIndex = index;
         Row.Highlight(index);
     }

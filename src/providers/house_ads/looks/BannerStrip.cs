@@ -14,7 +14,8 @@ sealed class BannerStrip
 
     public BannerStrip(SceneObject parent)
     {
-        var canvas = parent.Child("Banner Ad").Add(new UiCanvas { SortingOrder = SortingOrder }).Owner;
+        var canvas = parent.Child("Banner Ad")
+            .Add(new UiCanvas { SortingOrder = SortingOrder, BlocksFingers = true }).Owner;
         strip = canvas.Ui("Strip", UiRect.Strip(Align.Bottom, Height));
         strip.Active = false;
         strip.Add(new UiImage { Sprite = AdPictures.Strip });
