@@ -3,7 +3,7 @@ using System.Text;
 namespace Vorla.Engine;
 
 /// <summary>Takes file changes from any thread and carries them out on a worker, so no frame waits for a disk.</summary>
-sealed class WriteQueue
+sealed class WriteQueue(string root)
 {
     readonly Lock queueLock = new();
     readonly Lock diskLock = new();
@@ -13,6 +13,12 @@ sealed class WriteQueue
     readonly Dictionary<string, (StringBuilder Lines, int CapBytes)> appends = [];
     readonly HashSet<string> failing = [];
     bool isScheduled;
+
+    /// <summary>The folder's full path, without a closing separator.</summary>
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>What every file written passes through on its way to the disk.</summary>
+    public Func<Stream, Stream> Writing { get; set; } = static file => file;
 
     public void Replace(string path, byte[]? content)
     {
@@ -98,7 +104,8 @@ sealed class WriteQueue
 
         foreach (var (path, (lines, capBytes)) in waiting)
         {
-            if (Attempt(path, () => SafeFile.Append(path, lines.ToString(), capBytes)) || lines.Length > capBytes)
+            var content = Encoding.UTF8.GetBytes(lines.ToString());
+            if (Attempt(path, () => Append(path, content, capBytes)) || lines.Length > capBytes)
                 continue;
 
             lock (queueLock)
@@ -106,27 +113,33 @@ sealed class WriteQueue
         }
     }
 
-    static void Store(string path, byte[]? content)
+    void Append(string path, byte[] lines, int capBytes)
     {
-        if (content is not null)
-            SafeFile.Replace(path, content);
-        else if (File.Exists(path))
-            File.Delete(path);
+        if (SafeFile.Append(Root, path, lines, capBytes, Writing))
+            SafeFile.Trim(Root, path, capBytes, Writing);
     }
 
-    bool Attempt(string path, Action change)
+    void Store(string path, byte[]? content)
+    {
+        if (content is not null)
+            SafeFile.Replace(Root, path, content, Writing);
+        else
+            SafeFile.Delete(Root, path);
+    }
+
+    bool Attempt(string key, Action change)
     {
         try
         {
             change();
-            failing.Remove(path);
+            failing.Remove(key);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // Only once per spell of failures: the log is itself a file in this queue.
-            if (failing.Add(path))
-                Log.Error($"Could not write {path}, and will try again at the next save: {fault.Message}");
+            if (failing.Add(key))
+                Log.Error($"Could not write {key}, and will try again at the next save: {fault.Message}");
 
             return false;
         }
