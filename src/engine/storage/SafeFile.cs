@@ -22,7 +22,10 @@ public static class SafeFile
         Replace(folder, name, content, writing);
     }
 
-    /// <summary>Adds lines, and tells whether the file has outgrown the cap, and is to be trimmed.</summary>
+    /// <summary>
+    /// Adds whole lines, or nothing: a write that fails part-way is taken back. Tells whether the file has outgrown the
+    /// cap, and is to be trimmed.
+    /// </summary>
     internal static bool Append(string root, string path, ReadOnlySpan<byte> lines, int capBytes, Func<Stream, Stream> writing)
     {
         var (folderName, name) = Split(root, path);
@@ -30,12 +33,21 @@ public static class SafeFile
         using var file = folder.OpenToAppend(name);
         var length = file.Length;
         var torn = length > 0 && LastByte(file) != '\n';
-        file.Seek(length, SeekOrigin.Begin);
-        var stream = writing(file);
-        if (torn)
-            stream.WriteByte((byte)'\n');
+        try
+        {
+            file.Seek(length, SeekOrigin.Begin);
+            var stream = writing(file);
+            if (torn)
+                stream.WriteByte((byte)'\n');
 
-        stream.Write(lines);
+            stream.Write(lines);
+        }
+        catch (IOException)
+        {
+            // Half a line now would be followed by the whole of it again when the write is retried.
+            file.SetLength(length);
+            throw;
+        }
 
         return file.Length > capBytes;
     }

@@ -5,6 +5,8 @@ namespace Vorla.Engine;
 /// <summary>Takes file changes from any thread and carries them out on a worker, so no frame waits for a disk.</summary>
 sealed class WriteQueue(string root)
 {
+    const string TrimmingKey = " (trimming its oldest lines)";
+
     readonly Lock queueLock = new();
     readonly Lock diskLock = new();
 
@@ -104,19 +106,31 @@ sealed class WriteQueue(string root)
 
         foreach (var (path, (lines, capBytes)) in waiting)
         {
+            var outgrown = false;
             var content = Encoding.UTF8.GetBytes(lines.ToString());
-            if (Attempt(path, () => Append(path, content, capBytes)) || lines.Length > capBytes)
-                continue;
+            if (!Attempt(path, () => outgrown = SafeFile.Append(Root, path, content, capBytes, Writing)))
+            {
+                lock (queueLock)
+                    appends[path] = (Newest(lines.Append(appends.GetValueOrDefault(path).Lines), capBytes), capBytes);
 
-            lock (queueLock)
-                appends[path] = (lines.Append(appends.GetValueOrDefault(path).Lines), capBytes);
+                continue;
+            }
+
+            // The lines are on the disk whatever becomes of this: a file that stays too long is trimmed after its
+            // next line.
+            if (outgrown)
+                Attempt(path + TrimmingKey, () => SafeFile.Trim(Root, path, capBytes, Writing));
         }
     }
 
-    void Append(string path, byte[] lines, int capBytes)
+    /// <summary>The newest whole lines that the cap would keep of those waiting.</summary>
+    static StringBuilder Newest(StringBuilder lines, int capBytes)
     {
-        if (SafeFile.Append(Root, path, lines, capBytes, Writing))
-            SafeFile.Trim(Root, path, capBytes, Writing);
+        if (lines.Length <= capBytes)
+            return lines;
+
+        var newest = lines.ToString(lines.Length - capBytes, capBytes);
+        return new StringBuilder(newest[(newest.IndexOf('\n') + 1)..]);
     }
 
     void Store(string path, byte[]? content)
