@@ -89,7 +89,7 @@ public sealed class DataFolder(string root)
         queue.Flush();
         try
         {
-            SafeFile.DeleteFolder(Root, path);
+            SafeFile.Delete(Root, path, isFolder: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

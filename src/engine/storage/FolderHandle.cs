@@ -13,7 +13,7 @@ sealed partial class FolderHandle : IDisposable
 {
     const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2;
     const int Create = 0x40, Exclusive = 0x80, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    const int AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
+    const int WorkingFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
     const int NewFileMode = 0x1B6, NewFolderMode = 0x1FF;
     const int NotPermitted = 1, NoEntry = 2, AccessDenied = 13, Exists = 17, NotFolder = 20, TooManyLinks = 40;
     const ushort KindMask = 0xF000, FolderKind = 0x4000, PlainKind = 0x8000, LinkKind = 0xA000;
@@ -40,7 +40,9 @@ sealed partial class FolderHandle : IDisposable
 
     public enum Kind { Absent, Plain, Folder, Link, Other }
 
-    /// <summary>Opens <paramref name="folder"/>, a path relative to <paramref name="root"/>, making what is missing when asked.</summary>
+    /// <summary>
+    /// Opens <paramref name="folder"/>, a path relative to <paramref name="root"/>, making what is missing when asked.
+    /// </summary>
     public static FolderHandle Open(string root, string folder, bool make)
     {
         if (!OperatingSystem.IsLinux())
@@ -49,7 +51,8 @@ sealed partial class FolderHandle : IDisposable
         if (make)
             Directory.CreateDirectory(root);
 
-        var opened = new FolderHandle(Check(OpenAt(-100, root, ReadOnly | FolderOnly | CloseOnExec, 0), root), root);
+        var rootHandle = OpenAt(WorkingFolder, root, ReadOnly | FolderOnly | CloseOnExec, 0);
+        var opened = new FolderHandle(Check(rootHandle, root), root);
         foreach (var part in folder.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
             using var parent = opened;
@@ -79,6 +82,15 @@ sealed partial class FolderHandle : IDisposable
         if (kind is not (Kind.Absent or Kind.Plain))
             throw Refusal(name, kind);
     }
+
+    /// <summary>The failure of a change that the kind of thing at the name forbids.</summary>
+    public Exception Refusal(string name, Kind kind) => kind switch
+    {
+        Kind.Link => new IOException(
+            $"{PathOf(name)} is a link, and links in the data folder are neither followed nor replaced"),
+        Kind.Absent => new FileNotFoundException($"{PathOf(name)} is not there"),
+        _ => new IOException($"{PathOf(name)} is not a plain file"),
+    };
 
     /// <summary>A plain file that is already there, to read.</summary>
     public FileStream OpenToRead(string name) => OpenFile(name, ReadOnly, FileAccess.Read);
@@ -146,7 +158,12 @@ sealed partial class FolderHandle : IDisposable
         }
 
         if (opened < 0 && Marshal.GetLastPInvokeError() is TooManyLinks or NotFolder)
-            throw Refusal(name, KindOf(name));
+        {
+            var kind = KindOf(name);
+            throw kind is Kind.Link or Kind.Absent
+                ? Refusal(name, kind)
+                : new IOException($"{PathOf(name)} is not a folder");
+        }
 
         return new FolderHandle(Check(opened, PathOf(name)), PathOf(name));
     }
@@ -210,14 +227,6 @@ sealed partial class FolderHandle : IDisposable
 
     string PathOf(string name) => System.IO.Path.Join(Path, name);
 
-    Exception Refusal(string name, Kind kind) => kind switch
-    {
-        Kind.Link => new IOException(
-            $"{PathOf(name)} is a link, and links in the data folder are neither followed nor replaced"),
-        Kind.Absent => new FileNotFoundException($"{PathOf(name)} is not there"),
-        _ => new IOException($"{PathOf(name)} is not a plain file"),
-    };
-
     static Kind KindIn(ReadOnlySpan<byte> status) =>
         (BitConverter.ToUInt16(status[ModeOffset..]) & KindMask) switch
         {
@@ -262,7 +271,7 @@ sealed partial class FolderHandle : IDisposable
     [LibraryImport("libc", EntryPoint = "fdopendir", SetLastError = true)]
     private static partial nint OpenListing(int handle);
 
-    [LibraryImport("libc", EntryPoint = "readdir")]
+    [LibraryImport("libc", EntryPoint = "readdir64")]
     private static partial nint NextEntry(nint listing);
 
     [LibraryImport("libc", EntryPoint = "closedir")]

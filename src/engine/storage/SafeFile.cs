@@ -26,7 +26,8 @@ public static class SafeFile
     /// Adds whole lines, or nothing: a write that fails part-way is taken back. Tells whether the file has outgrown the
     /// cap, and is to be trimmed.
     /// </summary>
-    internal static bool Append(string root, string path, ReadOnlySpan<byte> lines, int capBytes, Func<Stream, Stream> writing)
+    internal static bool Append(
+        string root, string path, ReadOnlySpan<byte> lines, int capBytes, Func<Stream, Stream> writing)
     {
         var (folderName, name) = Split(root, path);
         using var folder = FolderHandle.Open(root, folderName, make: true);
@@ -107,40 +108,19 @@ public static class SafeFile
         folder.Rename(name, newName);
     }
 
-    /// <summary>Removes a plain file, if one is there. A link is refused.</summary>
-    internal static void Delete(string root, string path)
+    /// <summary>Removes a plain file, or a folder with everything in it, if one is there. A link is refused.</summary>
+    internal static void Delete(string root, string path, bool isFolder = false)
     {
         var (folderName, name) = Split(root, path);
         using var folder = OpenIfThere(root, folderName);
-        switch (folder?.KindOf(name))
-        {
-            case null or FolderHandle.Kind.Absent or FolderHandle.Kind.Folder:
-                return;
-            case FolderHandle.Kind.Link:
-                folder.RefuseUnlessPlain(name);
-                return;
-            default:
-                folder.Remove(name);
-                return;
-        }
-    }
+        var kind = folder?.KindOf(name) ?? FolderHandle.Kind.Absent;
+        if (kind is FolderHandle.Kind.Link)
+            throw folder!.Refusal(name, kind);
 
-    /// <summary>Removes a folder with everything in it, if one is there. A link is refused.</summary>
-    internal static void DeleteFolder(string root, string path)
-    {
-        var (folderName, name) = Split(root, path);
-        using var folder = OpenIfThere(root, folderName);
-        switch (folder?.KindOf(name))
-        {
-            case null or FolderHandle.Kind.Absent:
-                return;
-            case FolderHandle.Kind.Folder:
-                folder.RemoveFolder(name);
-                return;
-            default:
-                folder.RefuseUnlessPlain(name);
-                return;
-        }
+        if (isFolder && kind is FolderHandle.Kind.Folder)
+            folder!.RemoveFolder(name);
+        else if (!isFolder && kind is not (FolderHandle.Kind.Absent or FolderHandle.Kind.Folder))
+            folder!.Remove(name);
     }
 
     static void Replace(FolderHandle folder, string name, ReadOnlySpan<byte> content, Func<Stream, Stream> writing)

@@ -105,7 +105,8 @@ public sealed class DataFolderTests : IDisposable
 
         var lines = File.ReadAllLines(folder[name]).Where(line => !line.Contains("Could not write")).ToArray();
         var entries = lines[..^1].Select(line => line[Math.Max(line.IndexOf("entry "), 0)..]).ToArray();
-        Assert.Equal(Enumerable.Range(written - entries.Length, entries.Length).Select(each => $"entry {each}"), entries);
+        var newest = Enumerable.Range(written - entries.Length, entries.Length).Select(each => $"entry {each}");
+        Assert.Equal(newest, entries);
         Assert.EndsWith("last", lines[^1]);
         Assert.True(new FileInfo(folder[name]).Length <= capBytes);
 
