@@ -119,6 +119,43 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(100_000)]
+    public void Lines_added_while_a_disk_fills_and_empties_at_random_are_each_there_once(int capBytes)
+    {
+        for (var seed = 0; seed < 100; seed++)
+        {
+            var chance = new Random(seed);
+            using var place = new TempFolder();
+            var disk = new FillingDisk();
+            var filling = new DataFolder(place.Root) { Writing = disk.Wrap };
+            var written = 0;
+            for (var round = 0; round < 20; round++)
+            {
+                disk.Room = chance.Next(4) == 0 ? Plenty : chance.Next(120);
+                for (var line = chance.Next(1, 6); line > 0; line--)
+                    filling.AppendLine("events.jsonl", $"entry {written++} {new string('x', chance.Next(30))}", capBytes);
+
+                if (chance.Next(2) == 0)
+                    filling.Flush();
+            }
+
+            disk.Room = Plenty;
+            filling.AppendLine("events.jsonl", "last", capBytes);
+            filling.Flush();
+
+            var lines = File.ReadAllLines(place["events.jsonl"]);
+            Assert.All(lines[..^1], line => Assert.Matches(@"^entry \d+ x*$", line));
+            var entries = lines[..^1].Select(line => int.Parse(line.Split(' ')[1])).ToArray();
+            var newest = Enumerable.Range(written - entries.Length, entries.Length);
+            Assert.True(newest.SequenceEqual(entries), $"Seed {seed} kept {string.Join(", ", entries)} of {written}.");
+            Assert.Equal("last", lines[^1]);
+            Assert.InRange(new FileInfo(place["events.jsonl"]).Length, 0, capBytes);
+            Assert.True(capBytes < 10_000 || entries.Length == written, $"Seed {seed} lost lines below the cap.");
+        }
+    }
+
     [Fact]
     public void Lines_that_wait_for_room_beyond_the_cap_keep_the_newest_that_it_allows()
     {
