@@ -1,6 +1,11 @@
+using Vorla.Tests.Desktop;
+
 namespace Vorla.Tests.Storage;
 
-/// <summary>Links planted in the data folder, pointing at a file and a folder that the game must leave alone.</summary>
+/// <summary>
+/// Links planted in the data folder, pointing at a file and a folder that the game must leave alone, and other things
+/// that are not plain files.
+/// </summary>
 public sealed class LinkTests : IDisposable
 {
     const string Precious = "precious\n";
@@ -103,6 +108,27 @@ public sealed class LinkTests : IDisposable
         Assert.Equal(Precious, File.ReadAllText(outside["target"]));
         Assert.EndsWith(name == "lines" ? "line 99\n" : "{}", File.ReadAllText(folder[name]));
         Assert.False(File.Exists(folder[name + ".tmp"]));
+    }
+
+    [Fact]
+    public async Task A_pipe_where_a_file_belongs_holds_up_nothing_and_is_refused()
+    {
+        string[] names = ["preferences.json", "events.jsonl", "game.json.tmp"];
+        foreach (var name in names)
+            ChildProcess.Run("mkfifo", [folder[name]]);
+
+        await Task.Run(() =>
+        {
+            Assert.Null(data.ReadText("preferences.json"));
+            data.WriteText("preferences.json", "{}");
+            data.AppendLine("events.jsonl", "{}");
+            data.WriteText("game.json", "{}");
+            data.Flush();
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal("{}", File.ReadAllText(folder["game.json"]));
+        var errors = app.TakeErrors();
+        Assert.All(names[..2], name => Assert.Contains(errors, error => error.Contains(name)));
     }
 
     [Fact]
