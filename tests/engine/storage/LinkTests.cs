@@ -132,6 +132,21 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void Removing_a_folder_removes_the_links_in_it_and_nothing_that_they_lead_to()
+    {
+        data.WriteText("SaveFiles/inner/game.json", "{}");
+        data.Flush();
+        File.CreateSymbolicLink(folder["SaveFiles/file"], outside["target"]);
+        File.CreateSymbolicLink(folder["SaveFiles/inner/folder"], outside["elsewhere"]);
+
+        data.DeleteFolder("SaveFiles");
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+        Assert.Equal(Precious, File.ReadAllText(outside["target"]));
+        Assert.Equal(Precious, File.ReadAllText(outside["elsewhere/game.json"]));
+    }
+
+    [Fact]
     public void A_linked_file_or_folder_reads_as_nothing()
     {
         File.CreateSymbolicLink(folder["preferences.json"], outside["target"]);
