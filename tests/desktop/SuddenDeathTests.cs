@@ -13,33 +13,42 @@ public sealed class SuddenDeathTests
     ];
 
     [Fact]
-    public async Task A_kill_in_mid_write_loses_no_earlier_value()
+    public void A_kill_in_mid_write_loses_no_earlier_value()
     {
         using var data = new TempFolder();
         var story = new string('x', 1 << 20);
         File.WriteAllText(data[Preferences.FileName], $$"""{"level": 7, "story": "{{story}}"}""");
 
-        // A pipe where the new file goes stalls the save halfway, for as long as the test likes.
-        var temporary = data[Preferences.FileName + ".tmp"];
-        ChildProcess.Run("mkfifo", [temporary]);
-        var firstHalf = new byte[story.Length / 2];
-        using (var game = ChildProcess.Playtest("--data-dir", data.Root, "wait 1"))
+        // A disk that takes half of the new file and then stands still, for as long as the test likes: what lies on it
+        // meanwhile is what a kill at that moment would leave.
+        using var halfway = new ManualResetEventSlim();
+        using var killed = new ManualResetEventSlim();
+        var disk = new FillingDisk
         {
-            using var pipe = await Task.Run(OpenPipe).WaitAsync(ChildProcess.Patience);
-            pipe.ReadExactly(firstHalf);
-            game.Signal("KILL");
-            game.Finish();
-        }
+            Room = story.Length / 2,
+            WhenFull = () =>
+            {
+                halfway.Set();
+                killed.Wait();
+            },
+        };
+        var dying = new DataFolder(data.Root) { Writing = disk.Wrap };
+        dying.WriteText(Preferences.FileName, $$"""{"level": 8, "story": "{{story}}!"}""");
+        Assert.True(halfway.Wait(ChildProcess.Patience));
 
-        File.Delete(temporary);
-        File.WriteAllBytes(temporary, firstHalf);
-        using var player = Player.Launch(new() { DataDir = data.Root });
+        using var left = new TempFolder();
+        foreach (var path in Directory.GetFiles(data.Root))
+            File.Copy(path, left[Path.GetFileName(path)]);
+        killed.Set();
+        dying.Flush();
+
+        var temporary = left[Preferences.FileName + ".tmp"];
+        Assert.Equal(story.Length / 2, new FileInfo(temporary).Length);
+        using var player = Player.Launch(new() { DataDir = left.Root });
         player.Wait(1).Data.Flush();
 
         Assert.Equal((7, story), (Preferences.GetInt("level"), Preferences.GetText("story")));
         Assert.False(File.Exists(temporary));
-
-        FileStream OpenPipe() => new(temporary, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
     }
 
     [Fact]

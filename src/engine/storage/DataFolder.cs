@@ -10,13 +10,16 @@ public sealed class DataFolder(string root)
 {
     const int DefaultCapBytes = 1 << 20;
 
-    readonly WriteQueue queue = new();
+    readonly WriteQueue queue = new(root);
 
     /// <summary>The running app's folder.</summary>
     public static DataFolder Current => App.Get<Storage>().Folder;
 
     /// <summary>The folder's full path, without a closing separator.</summary>
-    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+    public string Root => queue.Root;
+
+    /// <summary>What every file written passes through on its way to the disk; tests make it fail.</summary>
+    internal Func<Stream, Stream> Writing { init => queue.Writing = value; }
 
     /// <summary>The full path of a name, which may itself be a full path. Throws if it leads outside.</summary>
     public string PathOf(string name)
@@ -43,7 +46,7 @@ public sealed class DataFolder(string root)
     public bool Exists(string name)
     {
         var path = PathOf(name);
-        return queue.TryPeek(path, out var content) ? content is not null : File.Exists(path);
+        return queue.TryPeek(path, out var content) ? content is not null : SafeFile.Exists(Root, path);
     }
 
     /// <summary>
@@ -58,7 +61,9 @@ public sealed class DataFolder(string root)
 
         try
         {
-            var content = queue.TryPeek(path, out var waiting) ? waiting! : File.ReadAllBytes(path);
+            var content = queue.TryPeek(path, out var waiting)
+                ? waiting!
+                : SafeFile.Read(Root, path) ?? throw new FileNotFoundException("it has gone");
             return parse(content) ?? throw new FormatException("it holds nothing usable");
         }
         catch (Exception fault)
@@ -94,8 +99,14 @@ public sealed class DataFolder(string root)
         var path = Path.TrimEndingDirectorySeparator(PathOf(name));
         queue.DropUnder(path + Path.DirectorySeparatorChar);
         queue.Flush();
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
+        try
+        {
+            SafeFile.Delete(Root, path, isFolder: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not remove {path}: {fault.Message}");
+        }
     }
 
     /// <summary>Waits until everything written so far is on the disk, or has failed once more.</summary>
@@ -108,7 +119,7 @@ public sealed class DataFolder(string root)
         queue.Flush();
         try
         {
-            File.Move(path, path + ".corrupt", overwrite: true);
+            SafeFile.Rename(Root, path, Path.GetFileName(path) + ".corrupt");
             Log.Warning($"Could not read {path}, and kept it as {Path.GetFileName(path)}.corrupt: {reason}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

@@ -1,6 +1,8 @@
+using System.Text;
+
 namespace Vorla.Engine;
 
-/// <summary>Copies the log into the data folder until it is disposed.</summary>
+/// <summary>Copies the log into the data folder until it is disposed, a message a line.</summary>
 public sealed class LogFile : IDisposable
 {
     /// <summary>The file's name in the data folder.</summary>
@@ -22,6 +24,31 @@ public sealed class LogFile : IDisposable
         folder.Flush();
     }
 
+    /// <summary>
+    /// The message with its control characters and line breaks written as escapes, so that no text from outside,
+    /// such as a remote value, can start a line of its own or move the cursor of whoever reads the file.
+    /// </summary>
+    static string OnOneLine(string message)
+    {
+        if (!message.Any(IsEscaped))
+            return message;
+
+        var line = new StringBuilder(message.Length + 16);
+        foreach (var letter in message)
+        {
+            if (!IsEscaped(letter))
+                line.Append(letter);
+            else if (letter is '\n' or '\r' or '\t')
+                line.Append(letter switch { '\n' => @"\n", '\r' => @"\r", _ => @"\t" });
+            else
+                line.Append($@"\u{(int)letter:x4}");
+        }
+
+        return line.ToString();
+    }
+
+    static bool IsEscaped(char letter) => char.IsControl(letter) || letter is '\u2028' or '\u2029';
+
     void Append(LogLevel level, string message) =>
-        folder.AppendLine(FileName, $"{DateTime.UtcNow:u} {level,-7} {message}", CapBytes);
+        folder.AppendLine(FileName, $"{DateTime.UtcNow:u} {level,-7} {OnOneLine(message)}", CapBytes);
 }

@@ -3,8 +3,10 @@ using System.Text;
 namespace Vorla.Engine;
 
 /// <summary>Takes file changes from any thread and carries them out on a worker, so no frame waits for a disk.</summary>
-sealed class WriteQueue
+sealed class WriteQueue(string root)
 {
+    const string TrimmingKey = " (trimming its oldest lines)";
+
     readonly Lock queueLock = new();
     readonly Lock diskLock = new();
 
@@ -13,6 +15,12 @@ sealed class WriteQueue
     readonly Dictionary<string, (StringBuilder Lines, int CapBytes)> appends = [];
     readonly HashSet<string> failing = [];
     bool isScheduled;
+
+    /// <summary>The folder's full path, without a closing separator.</summary>
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>What every file written passes through on its way to the disk.</summary>
+    public Func<Stream, Stream> Writing { get; set; } = static file => file;
 
     public void Replace(string path, byte[]? content)
     {
@@ -98,35 +106,54 @@ sealed class WriteQueue
 
         foreach (var (path, (lines, capBytes)) in waiting)
         {
-            if (Attempt(path, () => SafeFile.Append(path, lines.ToString(), capBytes)) || lines.Length > capBytes)
-                continue;
+            var outgrown = false;
+            var content = Encoding.UTF8.GetBytes(lines.ToString());
+            if (!Attempt(path, () => outgrown = SafeFile.Append(Root, path, content, capBytes, Writing)))
+            {
+                lock (queueLock)
+                    appends[path] = (Newest(lines.Append(appends.GetValueOrDefault(path).Lines), capBytes), capBytes);
 
-            lock (queueLock)
-                appends[path] = (lines.Append(appends.GetValueOrDefault(path).Lines), capBytes);
+                continue;
+            }
+
+            // The lines are on the disk whatever becomes of this: a file that stays too long is trimmed after its
+            // next line.
+            if (outgrown)
+                Attempt(path + TrimmingKey, () => SafeFile.Trim(Root, path, capBytes, Writing));
         }
     }
 
-    static void Store(string path, byte[]? content)
+    /// <summary>The newest whole lines that the cap would keep of those waiting.</summary>
+    static StringBuilder Newest(StringBuilder lines, int capBytes)
     {
-        if (content is not null)
-            SafeFile.Replace(path, content);
-        else if (File.Exists(path))
-            File.Delete(path);
+        if (lines.Length <= capBytes)
+            return lines;
+
+        var newest = lines.ToString(lines.Length - capBytes, capBytes);
+        return new StringBuilder(newest[(newest.IndexOf('\n') + 1)..]);
     }
 
-    bool Attempt(string path, Action change)
+    void Store(string path, byte[]? content)
+    {
+        if (content is not null)
+            SafeFile.Replace(Root, path, content, Writing);
+        else
+            SafeFile.Delete(Root, path);
+    }
+
+    bool Attempt(string key, Action change)
     {
         try
         {
             change();
-            failing.Remove(path);
+            failing.Remove(key);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             // Only once per spell of failures: the log is itself a file in this queue.
-            if (failing.Add(path))
-                Log.Error($"Could not write {path}, and will try again at the next save: {fault.Message}");
+            if (failing.Add(key))
+                Log.Error($"Could not write {key}, and will try again at the next save: {fault.Message}");
 
             return false;
         }
