@@ -41,6 +41,33 @@ public sealed class ToyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 45)]
+    [InlineData(-1, -20)]
+    public void A_hinged_ball_driven_hard_and_let_go_keeps_to_its_plane_and_within_its_limits(int way, float limit)
+    {
+        const float length = 5;
+        (Physics.SolverScale, Physics.Substeps, Physics.Gravity) = (5, 8, new(0, -70, 0));
+        var ball = Put(new SphereCollider { Radius = 0.5f }, Vector3.Zero, new Body());
+        ball.Owner.Add(new HingeJoint { Anchor = new(0, length, 0), Limits = (-20, 45) });
+
+        var widest = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            // As a finger far beyond the limit would lead it, and a knock from aside would shove it; then it is let go.
+            if (frame < 60)
+                ball.Velocity = new(way * 20, 10, frame % 20 == 0 ? 20 : 0);
+            app.Step();
+            var thread = ball.Owner.Position - new Vector3(0, length, 0);
+            var swing = MathF.Atan2(thread.X, -thread.Y) * Maths.DegreesPerRadian;
+            Assert.InRange(swing, -20.5f, 45.5f);
+            Assert.InRange(thread.Z, -0.01f, 0.01f);
+            widest = way * MathF.Max(way * widest, way * swing);
+        }
+
+        Assert.Equal(limit, widest, 0.5f);
+    }
+
     [Fact]
     public void A_slow_billiard_ball_hands_its_speed_on_and_the_next_rebounds_from_the_cushion()
     {

@@ -87,6 +87,20 @@ public sealed class PendulumTests
             Assert.Equal(ball._sqrLength, Vector3.DistanceSquared(ball.Owner.Position, ball._pivot.Position), 0.5f));
     }
 
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 16)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void However_roughly_it_is_played_every_ball_keeps_within_its_swing_and_comes_to_rest_in_its_order(int seed)
+    {
+        using var player = Player.Open("game_pendulum", new() { Seed = seed }).Wait(1);
+
+        var hands = new RoughCradleHands(player, seed).Play(gestures: 12).Wait(30);
+
+        // A row that swings as one takes a while longer to stop; no ball is held aside by another.
+        Assert.All(hands.Balls, ball => Assert.InRange(RoughCradleHands.Swing(ball), -5, 5));
+    }
+
     [Fact]
     public void The_ticks_are_clean_and_varied() => ClipAssert.Variations(PendulumSounds.Ticks);
 }

@@ -33,6 +33,9 @@ public abstract class RigidJoint : Joint
         held = null;
     }
 
+    /// <summary>The held body's centre of mass, in the solver's units, while the constraints are added.</summary>
+    private protected Vector3 MassCentre => held!.Position;
+
     /// <summary>Adds the constraints. The anchor is in the solver's units; the scale turns the scene's into those.</summary>
     private protected abstract void Fasten(Vector3 anchor, float scale);
 
