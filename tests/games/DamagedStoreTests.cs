@@ -101,7 +101,7 @@ public sealed partial class DamagedStoreTests(DamagedStoreTests.PlayedGames play
         public static Kept Read(string root)
         {
             var path = Path.Join(root, Preferences.FileName);
-            var values = File.Exists(path) ? FlatJson.Parse(File.ReadAllBytes(path)) : [];
+            var values = File.Exists(path) ? FlatJson.ParseKeepingOthers(File.ReadAllBytes(path)) : [];
             var files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(root, file))
                 .Where(name => name != Preferences.FileName && !Housekeeping.Contains(name))
