@@ -20,6 +20,13 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Storage.Find(key) is double number && number == (int)number ? (int)number : fallback;
 
+    /// <summary>
+    /// The whole number under the key, brought within the range as <see cref="StoredRange.Bring"/> says. Without one,
+    /// the fallback, or the range's first number.
+    /// </summary>
+    public static int GetInt(string key, StoredRange range, int? fallback = null) => range.Bring(
+        Storage.Find(key) is double number && number == Math.Floor(number) ? number : fallback ?? range.First);
+
     /// <summary>The number under the key, or the fallback.</summary>
     public static float GetFloat(string key, float fallback = 0) =>
         Storage.Find(key) is double number ? (float)number : fallback;

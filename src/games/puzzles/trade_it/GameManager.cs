@@ -133,7 +133,7 @@ public sealed class GameManager : Component
 
     protected override void OnCreated()
     {
-        var old = Preferences.Has(OldLevelKey) ? Preferences.GetInt(OldLevelKey, 1) : 1;
+        var old = Preferences.GetInt(OldLevelKey, StoredRange.From(1));
         _savedData = Read() ?? new TradeItSavedData { Level = old };
         if (_savedData.Level < old)
         {
@@ -241,7 +241,11 @@ public sealed class GameManager : Component
         try
         {
             var saved = JsonSerializer.Deserialize<TradeItSavedData>(Preferences.GetText(SaveKey));
-            return saved is { UnlockedItems: not null } ? saved : null;
+            if (saved is not { UnlockedItems: not null })
+                return null;
+
+            saved.Level = StoredRange.From(1).Bring(saved.Level);
+            return saved;
         }
         catch (JsonException)
         {
