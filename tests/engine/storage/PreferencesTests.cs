@@ -37,6 +37,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([[], [], []], new[] { "digits", "name", "gone" }.Select(Preferences.GetIntList));
     }
 
+    [Theory]
+    [InlineData("[3, \"x\", 2.5, null, 4, [5], 1e12]", new[] { 3, 4 })]
+    [InlineData("[]", new int[0])]
+    [InlineData("{\"3\": 4}", new int[0])]
+    [InlineData("3, 4", new int[0])]
+    public void A_list_of_whole_numbers_keeps_those_it_holds_and_drops_the_rest(string stored, int[] read)
+    {
+        using var app = Boot();
+        Preferences.SetText("stages", stored);
+
+        Assert.Equal(read, Preferences.GetIntList("stages"));
+    }
+
     [Fact]
     public void A_value_that_keeps_changing_reaches_the_disk_within_a_second_even_with_time_stopped()
     {
