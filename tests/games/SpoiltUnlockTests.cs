@@ -12,6 +12,7 @@ public sealed class SpoiltUnlockTests
         { "game_cut_grass", "cut_grass_unlocked", "False,,True", "TFTFFF" },
         { "game_fidget_cube", "FidgetCubeGame_SkinUnlocked", """[2, "x", 2.5, 3]""", "TFTT" },
         { "game_ragdoll_buddy", "game_ragdoll_buddy_room_unlocked", "True, 1, True", "TFT" },
+        { "game_pixel_number", Vorla.PixelArt.PixelNumberScene.Key + "_Ads", "False, yes, True", "TFT" },
     };
 
     [Theory]
@@ -31,6 +32,8 @@ public sealed class SpoiltUnlockTests
             return Enumerable.Range(0, selector.Row.Buttons.Count).Select(i => selector.isUnlocked[i]);
         if (player.FindAll<StoredSkinSelector>() is [var skins])
             return skins.Row.Buttons.Select(button => !button.Badge.Active);
+        if (player.FindAll<Vorla.PixelArt.XepHinhSo>() is [var pictures])
+            return Enumerable.Range(0, pictures.isUnlocked.Length).Select(pictures.IsUnlocked);
         if (player.FindAll<RagdollBuddy.BuddyRoom>() is [var room])
             return Enumerable.Range(0, RagdollBuddy.BuddyRoom.RoomCount).Select(room.IsUnlock);
 

@@ -13,7 +13,10 @@ public sealed class UnlockList
     public UnlockList(string key, int count, int free = 1)
     {
         this.key = key;
-        flags = Read(Preferences.GetText(key), count, free, key);
+        var unreadable = new List<(int Place, string Piece)>();
+        flags = Read(Preferences.Has(key) ? Preferences.GetText(key) : null, count, free, unreadable);
+        if (unreadable is [var (_, entry), ..])
+            Log.Warning($"The unlock list \"{key}\" holds \"{entry}\": such an entry takes its default.");
     }
 
     public int Count => flags.Count;
@@ -26,12 +29,12 @@ public sealed class UnlockList
     }
 
     /// <summary>
-    /// The flags of a stored list, at least <paramref name="count"/> of them, read as the constructor says. The key
-    /// only names the list in the warning about an unreadable entry.
+    /// The flags of a stored list, or of none, at least <paramref name="count"/> of them, read as the constructor says.
+    /// Each entry that is neither true nor false, an empty one too, is added to <paramref name="unreadable"/>.
     /// </summary>
-    public static List<bool> Read(string stored, int count, int free, string key)
+    public static List<bool> Read(string? stored, int count, int free, List<(int Place, string Piece)> unreadable)
     {
-        var entries = stored == "" ? [] : stored.Replace(" ", "").Split(',');
+        var entries = stored?.Replace(" ", "").Split(',') ?? [];
         var read = new List<bool>(Math.Max(count, entries.Length));
         for (var i = 0; i < Math.Max(count, entries.Length); i++)
         {
@@ -42,7 +45,7 @@ public sealed class UnlockList
                 read.Add(flag || isFree);
             else
             {
-                Log.Warning($"The unlock list \"{key}\" holds an entry that is neither True nor False: its default.");
+                unreadable.Add((i, entries[i]));
                 read.Add(isFree);
             }
         }
@@ -50,5 +53,8 @@ public sealed class UnlockList
         return read;
     }
 
-    public void Store() => Preferences.SetText(key, string.Join(", ", flags));
+    public void Store() => Preferences.SetText(key, Format(flags));
+
+    /// <summary>The stored form of the flags: "True" or "False" each, joined by ", ".</summary>
+    public static string Format(IEnumerable<bool> flags) => string.Join(", ", flags);
 }
