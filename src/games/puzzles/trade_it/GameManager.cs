@@ -233,6 +233,7 @@ public sealed class GameManager : Component
         _valueBar.UpdateValue(share);
     }
 
+    /// <summary>The saved barter, field by field: one that cannot be read takes its default, and the other stays.</summary>
     TradeItSavedData? Read()
     {
         if (!Preferences.Has(SaveKey))
@@ -240,11 +241,18 @@ public sealed class GameManager : Component
 
         try
         {
-            var saved = JsonSerializer.Deserialize<TradeItSavedData>(Preferences.GetText(SaveKey));
-            if (saved is not { UnlockedItems: not null })
-                return null;
+            using var stored = JsonDocument.Parse(Preferences.GetText(SaveKey));
+            if (stored.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException();
 
-            saved.Level = StoredRange.From(1).Bring(saved.Level);
+            var saved = new TradeItSavedData();
+            var fields = stored.RootElement;
+            if (fields.TryGetProperty(nameof(saved.Level), out var level) && level.ValueKind == JsonValueKind.Number
+                && level.GetDouble() is var number && number == Math.Floor(number))
+                saved.Level = StoredRange.From(1).Bring(number);
+            if (fields.TryGetProperty(nameof(saved.UnlockedItems), out var items)
+                && items.ValueKind == JsonValueKind.Array)
+                saved.UnlockedItems = [.. items.EnumerateArray().Where(IsText).Select(item => item.GetString()!)];
             return saved;
         }
         catch (JsonException)
@@ -252,5 +260,7 @@ public sealed class GameManager : Component
             Log.Warning($"\"{SaveKey}\" is not a saved barter; it starts afresh.");
             return null;
         }
+
+        static bool IsText(JsonElement item) => item.ValueKind == JsonValueKind.String;
     }
 }
