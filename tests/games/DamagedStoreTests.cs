@@ -9,7 +9,7 @@ namespace Vorla.Tests.Games;
 /// </summary>
 public sealed partial class DamagedStoreTests(DamagedStoreTests.PlayedGames played) : IClassFixture<DamagedStoreTests.PlayedGames>
 {
-    public enum Damage { Empty, CutShort, WrongType, TooLow, TooHigh }
+    public enum Damage { Empty, CutShort, WrongType, OddKind, TooLow, TooHigh }
 
     // Files that the app keeps for itself, and that are not a game's progress.
     static readonly string[] Housekeeping = ["events.jsonl", LogFile.FileName, "last_remote_config.json"];
@@ -70,6 +70,7 @@ public sealed partial class DamagedStoreTests(DamagedStoreTests.PlayedGames play
         (Damage.CutShort, _) => content[..(content.Length / 2)],
         (Damage.WrongType, Preferences.FileName) => "[1, 2]"u8.ToArray(),
         (Damage.WrongType, _) => "7"u8.ToArray(),
+        (Damage.OddKind, _) => "[\"True\"]"u8.ToArray(),
         (Damage.TooLow, _) => Encoding.UTF8.GetBytes(Numbers().Replace(Encoding.UTF8.GetString(content), "-1")),
         _ => Encoding.UTF8.GetBytes(Numbers().Replace(Encoding.UTF8.GetString(content), "99999999")),
     };
@@ -81,6 +82,7 @@ public sealed partial class DamagedStoreTests(DamagedStoreTests.PlayedGames play
         (double number, Damage.CutShort) => Math.Floor(number / 10),
         (string, Damage.WrongType) => 7,
         (_, Damage.WrongType) => "seven",
+        (_, Damage.OddKind) => new FlatJson.Other("""["True", {"deep": null}]"""),
         (double, Damage.TooLow) => -1,
         (double, _) => 99999999,
         (string text, Damage.TooLow) => Numbers().Replace(text, "-1"),
@@ -101,7 +103,7 @@ public sealed partial class DamagedStoreTests(DamagedStoreTests.PlayedGames play
         public static Kept Read(string root)
         {
             var path = Path.Join(root, Preferences.FileName);
-            var values = File.Exists(path) ? FlatJson.Parse(File.ReadAllBytes(path)) : [];
+            var values = File.Exists(path) ? FlatJson.ParseKeepingOthers(File.ReadAllBytes(path)) : [];
             var files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(root, file))
                 .Where(name => name != Preferences.FileName && !Housekeeping.Contains(name))

@@ -32,6 +32,21 @@ public sealed class ConversionDataTests : IDisposable
             Assert.Single(server.Requests));
     }
 
+    [Fact]
+    public void A_stored_field_that_is_not_text_counts_as_none_and_the_launch_asks()
+    {
+        using var server = new LoopbackServer("""{"mediasource":"m","afcostvalue":"1.5"}""");
+        game.Settings["conversionDataUrl"] = server.Address + Token;
+        game.Data.Write(Preferences.FileName, FlatJson.Format([new("appsflyerCPI", 1.5)]));
+
+        game.Launch().RunUntil(() => CampaignProperties.Any());
+
+        Assert.Single(server.Requests);
+        Assert.Equal(
+            ["target_media_source=m", "target_cpi=1.5", "target_user=non-organic", "appsflyer_id=install-7"],
+            CampaignProperties);
+    }
+
     [Theory]
     [InlineData("na", 200)]
     [InlineData(" ", 200)]

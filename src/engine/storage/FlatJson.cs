@@ -12,24 +12,21 @@ public static class FlatJson
     /// <paramref name="leftOut"/>, a value that is no text, number or bool is handed to it by key and left out, in place
     /// of spoiling the whole object.
     /// </summary>
-    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut = null)
-    {
-        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
-        try
-        {
-            return ReadObject(ref reader, leftOut);
-        }
-        catch (JsonException fault)
-        {
-            throw new FormatException($"it is not valid JSON (line {fault.LineNumber + 1})");
-        }
-        catch (InvalidOperationException)
-        {
-            throw new FormatException("it is not UTF-8 text");
-        }
-    }
+    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut = null) =>
+        Parse(json, leftOut, keepsOthers: false);
 
-    /// <summary>The values as UTF-8, one a line. Each is a text, a bool or a finite number of any type.</summary>
+    /// <summary>
+    /// As <see cref="Parse(ReadOnlySpan{byte}, Action{string}?)"/>, but it throws only for what is not a JSON object,
+    /// and holds a value of any other kind (a list, an object, null, a number beyond a double) as an
+    /// <see cref="Other"/>.
+    /// </summary>
+    public static Dictionary<string, object> ParseKeepingOthers(ReadOnlySpan<byte> json) =>
+        Parse(json, leftOut: null, keepsOthers: true);
+
+    /// <summary>
+    /// The values as UTF-8, one a line. Each is a text, a bool, a finite number of any type, or an
+    /// <see cref="Other"/> as it was read.
+    /// </summary>
     public static byte[] Format(IEnumerable<KeyValuePair<string, object>> values)
     {
         var json = new ArrayBufferWriter<byte>();
@@ -41,6 +38,11 @@ public static class FlatJson
                 writer.WriteString(key, text);
             else if (value is bool flag)
                 writer.WriteBoolean(key, flag);
+            else if (value is Other other)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(other.Json);
+            }
             else
                 writer.WriteNumber(key, Convert.ToDouble(value));
         }
@@ -50,7 +52,27 @@ public static class FlatJson
         return json.WrittenSpan.ToArray();
     }
 
-    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, Action<string>? leftOut)
+    /// <summary>A value that is not a text, a number or a bool, kept as its JSON to be written back whole.</summary>
+    public sealed record Other(string Json);
+
+    static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut, bool keepsOthers)
+    {
+        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
+        try
+        {
+            return ReadObject(ref reader, leftOut, keepsOthers);
+        }
+        catch (JsonException fault)
+        {
+            throw new FormatException($"it is not valid JSON (line {fault.LineNumber + 1})");
+        }
+        catch (InvalidOperationException)
+        {
+            throw new FormatException("it is not UTF-8 text");
+        }
+    }
+
+    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, Action<string>? leftOut, bool keepsOthers)
     {
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new FormatException("it is not a JSON object");
@@ -60,7 +82,7 @@ public static class FlatJson
         {
             var key = reader.GetString()!;
             reader.Read();
-            if (reader.TokenType == JsonTokenType.Null)
+            if (reader.TokenType == JsonTokenType.Null && !keepsOthers)
                 continue;
 
             object? value = reader.TokenType switch
@@ -72,20 +94,26 @@ public static class FlatJson
             };
 
             if (value is not null)
-            {
                 values[key] = value;
-                continue;
-            }
-
-            if (leftOut is null)
+            else if (keepsOthers)
+                values[key] = ReadOther(ref reader);
+            else if (leftOut is null)
                 throw new FormatException($"\"{key}\" is not a text, a number, true or false");
-
-            reader.Skip();
-            leftOut(key);
+            else
+            {
+                reader.Skip();
+                leftOut(key);
+            }
         }
 
         // Reading past the closing brace is what finds trailing rubbish.
         reader.Read();
         return values;
+    }
+
+    static Other ReadOther(ref Utf8JsonReader reader)
+    {
+        using var value = JsonDocument.ParseValue(ref reader);
+        return new Other(value.RootElement.GetRawText());
     }
 }

@@ -20,6 +20,13 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Storage.Find(key) is double number && number == (int)number ? (int)number : fallback;
 
+    /// <summary>
+    /// The whole number under the key, brought within the range as <see cref="StoredRange.Bring"/> says. Without one,
+    /// the fallback, or the range's first number.
+    /// </summary>
+    public static int GetInt(string key, StoredRange range, int? fallback = null) => range.Bring(
+        Storage.Find(key) is double number && number == Math.Floor(number) ? number : fallback ?? range.First);
+
     /// <summary>The number under the key, or the fallback.</summary>
     public static float GetFloat(string key, float fallback = 0) =>
         Storage.Find(key) is double number ? (float)number : fallback;
@@ -27,7 +34,10 @@ public static class Preferences
     /// <summary>The text under the key, or the fallback.</summary>
     public static string GetText(string key, string fallback = "") => Storage.Find(key) as string ?? fallback;
 
-    /// <summary>The whole numbers kept as a JSON list under the key: none if it is absent or, with a warning, damaged.</summary>
+    /// <summary>
+    /// The whole numbers kept as a JSON list under the key, in their order. An entry of another kind is left out, with
+    /// a warning, and a text that is not a JSON list reads as an empty one.
+    /// </summary>
     public static List<int> GetIntList(string key)
     {
         if (!Has(key))
@@ -35,7 +45,16 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<List<int>>(GetText(key)) ?? [];
+            using var list = JsonDocument.Parse(GetText(key));
+            if (list.RootElement.ValueKind != JsonValueKind.Array)
+                throw new JsonException();
+
+            var entries = list.RootElement.EnumerateArray().ToList();
+            var numbers = entries.Where(IsWholeNumber).Select(entry => entry.GetInt32()).ToList();
+            if (numbers.Count < entries.Count)
+                Log.Warning($"The preference \"{key}\" holds entries that are not whole numbers; they are left out.");
+
+            return numbers;
         }
         catch (JsonException)
         {
@@ -65,6 +84,8 @@ public static class Preferences
 
     /// <summary>Starts writing now, without waiting for the disk.</summary>
     public static void Save() => Storage.Save();
+
+    static bool IsWholeNumber(JsonElement entry) => entry.ValueKind == JsonValueKind.Number && entry.TryGetInt32(out _);
 
     static void SetNumber(string key, double value)
     {

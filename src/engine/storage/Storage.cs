@@ -12,12 +12,19 @@ sealed class Storage : EngineSystem
     public Storage()
     {
         Folder = App.Current.Setup.Data ?? new DataFolder(Path.Join(Path.GetTempPath(), $"vorla-{Guid.NewGuid():N}"));
-        preferences = Folder.Read(Preferences.FileName, json => FlatJson.Parse(json)) ?? [];
+        preferences = Folder.Read(Preferences.FileName, json => FlatJson.ParseKeepingOthers(json)) ?? [];
+        foreach (var (key, value) in preferences)
+        {
+            if (value is FlatJson.Other)
+                Log.Warning($"The preference \"{key}\" is not a text, a number, true or false, and reads as absent.");
+        }
     }
 
     public DataFolder Folder { get; }
 
-    public object? Find(string key) => preferences.GetValueOrDefault(key);
+    /// <summary>The text, double or bool under the key. A value of another kind is kept for the file alone.</summary>
+    public object? Find(string key) =>
+        preferences.GetValueOrDefault(key) is { } value and not FlatJson.Other ? value : null;
 
     public void Put(string key, object value)
     {

@@ -24,8 +24,7 @@ public sealed class BuddyBody : BodyPart
     protected override void OnCreated()
     {
         base.OnCreated();
-        var stored = dataManager.LoadCurrentBodySkin();
-        CurrentSkinIndex = stored >= 0 && stored < SkinCount ? stored : 0;
+        CurrentSkinIndex = dataManager.LoadCurrentBodySkin(SkinCount);
         CurrentSkin = skins[CurrentSkinIndex];
     }
 

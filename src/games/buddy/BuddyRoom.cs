@@ -31,8 +31,7 @@ public sealed class BuddyRoom : Component
     protected override void OnCreated()
     {
         RoomCount = roomCollection.Length;
-        var stored = dataManager.LoadCurrentRoom();
-        CurrentRoomIndex = stored >= 0 && stored < RoomCount ? stored : 0;
+        CurrentRoomIndex = dataManager.LoadCurrentRoom(RoomCount);
         RoomUnlocked = dataManager.LoadRoomUnlocked();
     }
 

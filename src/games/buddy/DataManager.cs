@@ -5,11 +5,14 @@ public sealed class DataManager(GameFlow gameFlow, BuddyController buddy)
 {
     string Prefix => gameFlow.CurrentSceneName;
 
-    public int LoadCurrentBodySkin() => Preferences.GetInt(Prefix + "_current_body_skin");
+    /// <summary>The stored skin of so many, or the first.</summary>
+    public int LoadCurrentBodySkin(int count) =>
+        Preferences.GetInt(Prefix + "_current_body_skin", StoredRange.Choice(count));
 
     public void SaveCurrentBodySkin(int skin) => Preferences.SetInt(Prefix + "_current_body_skin", skin);
 
-    public int LoadCurrentRoom() => Preferences.GetInt(Prefix + "_current_room");
+    /// <summary>The stored room of so many, or the first.</summary>
+    public int LoadCurrentRoom(int count) => Preferences.GetInt(Prefix + "_current_room", StoredRange.Choice(count));
 
     public void SaveCurrentRoom(int room) => Preferences.SetInt(Prefix + "_current_room", room);
 

@@ -30,6 +30,8 @@ public sealed partial class XepHinhSo
     /// <summary>Whether the tutorial of the open picture's kind is still to be shown.</summary>
     public bool IsTutorialPending => hasModel3D ? userDatas.hasTutorial3D : userDatas.hasTutorial2D;
 
+    const int FreePictures = 1;
+
     string UnlockKey => keySaveData + "_Ads";
 
     string SelectedKey => keySaveData + "_Selected";
@@ -155,7 +157,7 @@ public sealed partial class XepHinhSo
         SaveData();
     }
 
-    public void SetAdsData() => Preferences.SetText(UnlockKey, string.Join(", ", isUnlocked));
+    public void SetAdsData() => Preferences.SetText(UnlockKey, UnlockList.Format(isUnlocked));
 
     public string GetSelectedId() => Preferences.GetText(SelectedKey);
 
@@ -362,23 +364,13 @@ public sealed partial class XepHinhSo
     PixelNumberGame Fresh() => new() { pixelNumberDatas = [.. paramDic.Keys.Select(key => new PixelNumberData { id = key })] };
 
     /// <summary>What a place of the unlock list holds when nothing is stored: the first picture alone is unlocked.</summary>
-    static bool DefaultFlag(int place) => place == 0;
+    static bool DefaultFlag(int place) => place < FreePictures;
 
-    /// <summary>The unlock flags, a piece that is not true or false taking its place's default.</summary>
+    /// <summary>The unlock flags, one a place of the text, a piece that is not true or false taking its default.</summary>
     static bool[] ParseFlags(string text, out List<(int Place, string Piece)> bad)
     {
-        var pieces = text.Replace(" ", "").Split(',');
-        var flags = new bool[pieces.Length];
         bad = [];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            if (!bool.TryParse(pieces[i], out flags[i]))
-            {
-                flags[i] = DefaultFlag(i);
-                bad.Add((i, pieces[i]));
-            }
-        }
-        return flags;
+        return [.. UnlockList.Read(text, count: FreePictures, FreePictures, bad)];
     }
 
     /// <summary>Drops what was painted since the picture opened, so that it is never written.</summary>

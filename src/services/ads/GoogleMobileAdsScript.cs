@@ -24,7 +24,7 @@ public sealed class GoogleMobileAdsScript(IAppOpenAds ads, ServiceSettings setti
         var count = 1;
         if (DateTime.TryParse(Preferences.GetText(KEY_DATETIME), out var last) && last == today)
         {
-            count = Preferences.GetInt(KEY_SESSION, 1) + 1;
+            count = Preferences.GetInt(KEY_SESSION, StoredRange.From(1)) + 1;
             MUtils.Debug("Updated session_per_day: " + count, Red);
         }
         else

@@ -41,7 +41,7 @@ public sealed class TrackingManager : Component
 
     protected override void OnStarted()
     {
-        session = Preferences.GetInt(SessionKey, 0) + 1;
+        session = Preferences.GetInt(SessionKey, StoredRange.From(0)) + 1;
         Preferences.SetInt(SessionKey, session);
         Preferences.Save();
     }

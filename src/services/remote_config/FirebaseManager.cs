@@ -21,7 +21,9 @@ public sealed class FirebaseManager : GlobalReference<FirebaseManager>
 
     AnalyticsSender Sender => field ??= new AnalyticsSender(analytics);
 
-    static bool IsAppsflyerMarkedUser => ConversionData.Fields.Any(known => Preferences.Has(known.Preference));
+    /// <summary>Whether a field is kept. Fields are texts: one of another type, from a damaged file, is none.</summary>
+    static bool IsAppsflyerMarkedUser =>
+        ConversionData.Fields.Any(known => Preferences.GetText(known.Preference) != "");
 
     /// <summary>The seconds between interstitials for a key: a scene's name followed by "_interval".</summary>
     public float GetAdInterval(string name) =>
@@ -145,8 +147,8 @@ public sealed class FirebaseManager : GlobalReference<FirebaseManager>
     {
         foreach (var (_, preference, property) in ConversionData.Fields)
         {
-            if (Preferences.Has(preference))
-                analytics.SetUserProperty(property, Preferences.GetText(preference));
+            if (Preferences.GetText(preference) is not "" and var value)
+                analytics.SetUserProperty(property, value);
         }
 
         analytics.SetUserProperty("target_user", "non-organic");

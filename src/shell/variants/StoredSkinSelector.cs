@@ -12,8 +12,7 @@ public abstract class StoredSkinSelector : Component
     public required AdsTriggerManager adsTriggerManager { get; init; }
 
     /// <summary>The stored choice, or 0 if there is no such skin. It may be read before the selector starts.</summary>
-    public int CurrentSkin =>
-        Preferences.GetInt(CurrentKey) is var skin and >= 0 && skin < Row.Buttons.Count ? skin : 0;
+    public int CurrentSkin => Preferences.GetInt(CurrentKey, StoredRange.Choice(Row.Buttons.Count));
 
     protected abstract string CurrentKey { get; }
     protected abstract string UnlockedKey { get; }

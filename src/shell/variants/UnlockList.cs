@@ -7,17 +7,16 @@ public sealed class UnlockList
     readonly List<bool> flags;
 
     /// <summary>
-    /// Reads the list stored under the key. Without one, the first <paramref name="free"/> variants are unlocked. A
-    /// short list is padded with false, an unreadable entry takes its default, and extra entries are kept.
+    /// Reads the list stored under the key. The first <paramref name="free"/> variants are always unlocked; without a
+    /// list, only they are. A missing or unreadable entry takes its variant's default, and extra entries are kept.
     /// </summary>
     public UnlockList(string key, int count, int free = 1)
     {
         this.key = key;
-        var stored = Preferences.GetText(key);
-        var entries = stored == "" ? new string[count] : stored.Replace(" ", "").Split(',');
-        flags = [.. entries.Select((entry, i) => bool.TryParse(entry, out var flag) ? flag : i < free)];
-        while (flags.Count < count)
-            flags.Add(false);
+        var unreadable = new List<(int Place, string Piece)>();
+        flags = Read(Preferences.Has(key) ? Preferences.GetText(key) : null, count, free, unreadable);
+        if (unreadable is [var (_, entry), ..])
+            Log.Warning($"The unlock list \"{key}\" holds \"{entry}\": such an entry takes its default.");
     }
 
     public int Count => flags.Count;
@@ -29,5 +28,33 @@ public sealed class UnlockList
         set => flags[index] = value;
     }
 
-    public void Store() => Preferences.SetText(key, string.Join(", ", flags));
+    /// <summary>
+    /// The flags of a stored list, or of none, at least <paramref name="count"/> of them, read as the constructor says.
+    /// Each entry that is neither true nor false, an empty one too, is added to <paramref name="unreadable"/>.
+    /// </summary>
+    public static List<bool> Read(string? stored, int count, int free, List<(int Place, string Piece)> unreadable)
+    {
+        var entries = stored?.Replace(" ", "").Split(',') ?? [];
+        var read = new List<bool>(Math.Max(count, entries.Length));
+        for (var i = 0; i < Math.Max(count, entries.Length); i++)
+        {
+            var isFree = i < free;
+            if (i >= entries.Length)
+                read.Add(isFree);
+            else if (bool.TryParse(entries[i], out var flag))
+                read.Add(flag || isFree);
+            else
+            {
+                unreadable.Add((i, entries[i]));
+                read.Add(isFree);
+            }
+        }
+
+        return read;
+    }
+
+    public void Store() => Preferences.SetText(key, Format(flags));
+
+    /// <summary>The stored form of the flags: "True" or "False" each, joined by ", ".</summary>
+    public static string Format(IEnumerable<bool> flags) => string.Join(", ", flags);
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorla.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
@@ -35,6 +37,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([[], [], []], new[] { "digits", "name", "gone" }.Select(Preferences.GetIntList));
     }
 
+    [Theory]
+    [InlineData("[3, \"x\", 2.5, null, 4, [5], 1e12]", new[] { 3, 4 })]
+    [InlineData("[]", new int[0])]
+    [InlineData("{\"3\": 4}", new int[0])]
+    [InlineData("3, 4", new int[0])]
+    public void A_list_of_whole_numbers_keeps_those_it_holds_and_drops_the_rest(string stored, int[] read)
+    {
+        using var app = Boot();
+        Preferences.SetText("stages", stored);
+
+        Assert.Equal(read, Preferences.GetIntList("stages"));
+    }
+
     [Fact]
     public void A_value_that_keeps_changing_reaches_the_disk_within_a_second_even_with_time_stopped()
     {
@@ -65,9 +80,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"level\": 3, \"na")]
     [InlineData("{\"level\": 3} rubbish")]
-    [InlineData("{\"level\": 3, \"huge\": 1e999}")]
-    [InlineData("{\"level\": {\"deep\": 3}}")]
     [InlineData("[3]")]
+    [InlineData("7")]
     public void A_damaged_file_is_kept_aside_and_play_starts_afresh(string damaged)
     {
         File.WriteAllText(FilePath, damaged);
@@ -80,6 +94,50 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".corrupt"));
         Assert.Equal(1, Settings.Load(FilePath).Number("level"));
+    }
+
+    [Theory]
+    [InlineData("[\"True\"]")]
+    [InlineData("{\"deep\": [3, {\"x\": null}]}")]
+    [InlineData("null")]
+    [InlineData("1e999")]
+    [InlineData("7")]
+    [InlineData("true")]
+    public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string odd)
+    {
+        File.WriteAllText(FilePath, $$"""{"fish_unlocked": {{odd}}, "level": 3, "bought": "True, True"}""");
+
+        using (Boot())
+        {
+            Assert.Equal("none", Preferences.GetText("fish_unlocked", "none"));
+            Assert.Equal(3, Preferences.GetInt("level"));
+            Assert.Equal("True, True", Preferences.GetText("bought"));
+            Preferences.SetInt("level", 4);
+        }
+
+        Assert.False(File.Exists(FilePath + ".corrupt"));
+        using var saved = JsonDocument.Parse(File.ReadAllText(FilePath));
+        using var expected = JsonDocument.Parse(odd);
+        Assert.True(JsonElement.DeepEquals(expected.RootElement, saved.RootElement.GetProperty("fish_unlocked")));
+        Assert.Equal(4, saved.RootElement.GetProperty("level").GetDouble());
+        Assert.Equal("True, True", saved.RootElement.GetProperty("bought").GetString());
+    }
+
+    [Fact]
+    public void A_value_of_an_unexpected_type_is_not_there_for_its_game_until_the_game_writes_it_anew()
+    {
+        File.WriteAllText(FilePath, """{"fish_unlocked": ["True"], "stages": {"a": 1}}""");
+
+        using (Boot())
+        {
+            Assert.False(Preferences.Has("fish_unlocked"));
+            Assert.Empty(Preferences.GetIntList("stages"));
+            Preferences.SetText("fish_unlocked", "True, False");
+        }
+
+        var saved = FlatJson.ParseKeepingOthers(File.ReadAllBytes(FilePath));
+        Assert.Equal("True, False", saved["fish_unlocked"]);
+        Assert.Equal(new FlatJson.Other("""{"a": 1}"""), saved["stages"]);
     }
 
     TestApp Boot() => new(adjust: setup => setup with { Data = new DataFolder(folder.Root) });

@@ -132,7 +132,7 @@ public sealed class CutGrass2Tests
 
     [Theory]
     [InlineData(7, 3, "Level 8")]
-    [InlineData(-3, 1, "Level -2")]
+    [InlineData(-3, 0, "Level 1")]
     public void The_stored_count_of_lawns_picks_the_garden(int level, int garden, string label)
     {
         using var player = Player.Open(Scene, new() { Preferences = { [MapManager.LevelKey] = level } }).Wait(0.2f);

@@ -114,7 +114,8 @@ public sealed class CubeCutTests
 
     [Theory]
     [InlineData("yes, no, maybe", new[] { false, false, false, true, true, true, true })]
-    [InlineData("True, False, True, False, False, False, True, True", new[] { false, true, false, true, true, true, false })]
+    [InlineData(
+        "True, False, True, False, False, False, True, True", new[] { false, false, false, true, true, true, false })]
     public void A_stored_list_is_read_entry_by_entry_and_an_unreadable_entry_takes_its_default(
         string stored, bool[] badges)
     {

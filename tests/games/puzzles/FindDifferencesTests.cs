@@ -82,10 +82,11 @@ public sealed class FindDifferencesTests
 
     [Theory]
     [InlineData("[3,1,3]", new[] { 3, 1 })]
-    [InlineData("[1,\"two\"]", new int[0])]
+    [InlineData("[1,\"two\"]", new[] { 1 })]
     [InlineData("{\"stage\":1}", new int[0])]
     [InlineData("done", new int[0])]
-    public void A_stored_list_that_cannot_be_read_counts_as_none(string stored, int[] read)
+    public void A_stored_list_keeps_the_stages_that_it_names_and_one_that_cannot_be_read_counts_as_none(
+        string stored, int[] read)
     {
         using var player = Player.Open(Scene, new() { Preferences = { [Completed] = stored } }).Wait(0.2f);
 

@@ -161,6 +161,25 @@ public sealed class TradeItTests
             Assert.False(Preferences.Has(GameManager.SaveKey));
     }
 
+    [Theory]
+    [InlineData("""{"Level":1e12,"UnlockedItems":["Camera"]}""", "999999999", true)]
+    [InlineData("""{"Level":"7","UnlockedItems":["Camera"]}""", "1", true)]
+    [InlineData("""{"Level":2.5,"UnlockedItems":[7,"Camera",null]}""", "1", true)]
+    [InlineData("""{"Level":4,"UnlockedItems":"Camera"}""", "4", false)]
+    [InlineData("""{"Level":4,"UnlockedItems":null}""", "4", false)]
+    public void A_spoilt_field_of_the_saved_barter_takes_its_default_and_the_other_stays(
+        string record, string level, bool cameraUnlocked)
+    {
+        var options = NoAds;
+        options.Preferences[GameManager.SaveKey] = record;
+
+        using var player = Player.Open(Scene, options).Wait(0.5f);
+
+        var game = player.Find<GameManager>();
+        Assert.Equal(level, game._levelText.Text);
+        Assert.Equal(cameraUnlocked, !game._dealItems.Single(item => item.Name == "Camera").IsLocked);
+    }
+
     [Fact]
     public void Its_sounds_are_clean() => ClipAssert.OneShots(
         [

@@ -21,14 +21,13 @@ public sealed class MapManager : Component
     public Map? currentMap { get; private set; }
 
     /// <summary>The lawns mown so far.</summary>
-    public static int Level => Preferences.GetInt(LevelKey);
+    public static int Level => Preferences.GetInt(LevelKey, StoredRange.From(0));
 
     public void PlayMap()
     {
         var level = Level;
 
-        // A stored count below zero still picks a garden.
-        currentMapIndex = (level % maps.Length + maps.Length) % maps.Length;
+        currentMapIndex = level % maps.Length;
         if (currentMap is not null)
             currentMap.Owner.Active = false;
 

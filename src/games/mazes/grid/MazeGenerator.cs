@@ -84,7 +84,7 @@ public abstract class MazeGenerator : Component
 
     protected override void OnStarted()
     {
-        mapIndex = Preferences.GetInt(CounterKey);
+        mapIndex = Preferences.GetInt(CounterKey, StoredRange.From(0));
         GenerateMap();
     }
 

@@ -51,7 +51,7 @@ public abstract class MazeLevelManager : Component
         levelCompletedCanvas.Active = false;
         ShowLabel();
         mapGenerator.OnSpawnObjective += () => Remaining++;
-        mapGenerator.mapIndex = Preferences.GetInt(CounterKey);
+        mapGenerator.mapIndex = Preferences.GetInt(CounterKey, StoredRange.From(0));
 
         // A level built while the last one was still ending would otherwise be covered by its completion screen.
         mapGenerator.Building += () =>
@@ -95,6 +95,6 @@ public abstract class MazeLevelManager : Component
     void ShowLabel()
     {
         levelText.Owner.Active = true;
-        levelText.Text = "Level " + (Preferences.GetInt(CounterKey) + 1);
+        levelText.Text = "Level " + (Preferences.GetInt(CounterKey, StoredRange.From(0)) + 1);
     }
 }

@@ -191,7 +191,7 @@ public sealed class SandCutScene : GameScene
         row.Pressed += canvas.OnBtnSwitchSkin;
         stage.Caption("Tap to slice");
 
-        SandSkin Skin() => SandSkin.All[Math.Clamp(pool.CurrentSkin, 0, SandSkin.All.Count - 1)];
+        SandSkin Skin() => SandSkin.All[pool.CurrentSkin];
 
         bool Crumbles() => !Skin().IsSoap;
 

@@ -72,7 +72,7 @@ public sealed class SoapPool : Component
 
     protected override void OnStarted()
     {
-        CurrentSkin = Preferences.GetInt(CurrentKey);
+        CurrentSkin = Preferences.GetInt(CurrentKey, StoredRange.Choice(SandSkin.All.Count));
         _currentPieceIndex = 0;
         _soapPieces = new SoapPiece[_soapPieceCount];
         for (var i = 0; i < _soapPieceCount; i++)

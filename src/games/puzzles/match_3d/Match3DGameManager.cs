@@ -32,8 +32,7 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     public Vector3 defaultGravity { get; private set; } = new(0, -9.81f, 0);
 
     /// <summary>The level to play. Nothing stored, or nothing that makes a level, reads as 1.</summary>
-    public static int StoredLevel =>
-        Preferences.GetInt(LevelKey, 1) is var level && level is >= 1 and < int.MaxValue ? level : 1;
+    public static int StoredLevel => Preferences.GetInt(LevelKey, StoredRange.From(1));
 
     public void ResetLevel()
     {
@@ -95,7 +94,7 @@ public sealed class Match3DGameManager : GlobalReference<Match3DGameManager>
     {
     }
 
-    static bool IsHintFree => Preferences.GetInt(LevelKey) <= 1;
+    static bool IsHintFree => StoredLevel <= 1;
 
     protected override void OnCreated()
     {

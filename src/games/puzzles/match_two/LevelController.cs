@@ -66,7 +66,7 @@ public sealed class LevelController : Component
     protected override void OnStarted()
     {
         tokenSource = new CancellationTokenSource();
-        currentLevel = levelOfUser = Math.Max(0, Preferences.GetInt(LevelKey));
+        currentLevel = levelOfUser = Preferences.GetInt(LevelKey, StoredRange.From(0));
         LoadShape();
         isReady = true;
     }

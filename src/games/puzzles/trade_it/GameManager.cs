@@ -133,7 +133,7 @@ public sealed class GameManager : Component
 
     protected override void OnCreated()
     {
-        var old = Preferences.Has(OldLevelKey) ? Preferences.GetInt(OldLevelKey, 1) : 1;
+        var old = Preferences.GetInt(OldLevelKey, StoredRange.From(1));
         _savedData = Read() ?? new TradeItSavedData { Level = old };
         if (_savedData.Level < old)
         {
@@ -233,6 +233,7 @@ public sealed class GameManager : Component
         _valueBar.UpdateValue(share);
     }
 
+    /// <summary>The saved barter, field by field: one that cannot be read takes its default, and the other stays.</summary>
     TradeItSavedData? Read()
     {
         if (!Preferences.Has(SaveKey))
@@ -240,13 +241,26 @@ public sealed class GameManager : Component
 
         try
         {
-            var saved = JsonSerializer.Deserialize<TradeItSavedData>(Preferences.GetText(SaveKey));
-            return saved is { UnlockedItems: not null } ? saved : null;
+            using var stored = JsonDocument.Parse(Preferences.GetText(SaveKey));
+            if (stored.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException();
+
+            var saved = new TradeItSavedData();
+            var fields = stored.RootElement;
+            if (fields.TryGetProperty(nameof(saved.Level), out var level) && level.ValueKind == JsonValueKind.Number
+                && level.GetDouble() is var number && number == Math.Floor(number))
+                saved.Level = StoredRange.From(1).Bring(number);
+            if (fields.TryGetProperty(nameof(saved.UnlockedItems), out var items)
+                && items.ValueKind == JsonValueKind.Array)
+                saved.UnlockedItems = [.. items.EnumerateArray().Where(IsText).Select(item => item.GetString()!)];
+            return saved;
         }
         catch (JsonException)
         {
             Log.Warning($"\"{SaveKey}\" is not a saved barter; it starts afresh.");
             return null;
         }
+
+        static bool IsText(JsonElement item) => item.ValueKind == JsonValueKind.String;
     }
 }
