@@ -7,21 +7,15 @@ namespace Vorla.Engine;
 /// <summary>One JSON object of plain values, held as texts, doubles and bools.</summary>
 public static class FlatJson
 {
-    /// <summary>
-    /// Leaves out nulls. Throws <see cref="FormatException"/>, which never quotes a value. Given
-    /// <paramref name="leftOut"/>, a value that is no text, number or bool is handed to it by key and left out, in place
-    /// of spoiling the whole object.
-    /// </summary>
-    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut = null) =>
-        Parse(json, leftOut, keepsOthers: false);
+    /// <summary>Leaves out nulls. Throws <see cref="FormatException"/>, which never quotes a value.</summary>
+    public static Dictionary<string, object> Parse(ReadOnlySpan<byte> json) => Parse(json, keepsOthers: false);
 
     /// <summary>
-    /// As <see cref="Parse(ReadOnlySpan{byte}, Action{string}?)"/>, but it throws only for what is not a JSON object,
-    /// and holds a value of any other kind (a list, an object, null, a number beyond a double) as an
-    /// <see cref="Other"/>.
+    /// As <see cref="Parse(ReadOnlySpan{byte})"/>, but it throws only for what is not a JSON object, and holds a value
+    /// of any other kind (a list, an object, null, a number beyond a double) as an <see cref="Other"/>.
     /// </summary>
     public static Dictionary<string, object> ParseKeepingOthers(ReadOnlySpan<byte> json) =>
-        Parse(json, leftOut: null, keepsOthers: true);
+        Parse(json, keepsOthers: true);
 
     /// <summary>
     /// The values as UTF-8, one a line. Each is a text, a bool, a finite number of any type, or an
@@ -55,12 +49,12 @@ public static class FlatJson
     /// <summary>A value that is not a text, a number or a bool, kept as its JSON to be written back whole.</summary>
     public sealed record Other(string Json);
 
-    static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, Action<string>? leftOut, bool keepsOthers)
+    static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, bool keepsOthers)
     {
         var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
         try
         {
-            return ReadObject(ref reader, leftOut, keepsOthers);
+            return ReadObject(ref reader, keepsOthers);
         }
         catch (JsonException fault)
         {
@@ -72,7 +66,7 @@ public static class FlatJson
         }
     }
 
-    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, Action<string>? leftOut, bool keepsOthers)
+    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, bool keepsOthers)
     {
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new FormatException("it is not a JSON object");
@@ -97,13 +91,8 @@ public static class FlatJson
                 values[key] = value;
             else if (keepsOthers)
                 values[key] = ReadOther(ref reader);
-            else if (leftOut is null)
-                throw new FormatException($"\"{key}\" is not a text, a number, true or false");
             else
-            {
-                reader.Skip();
-                leftOut(key);
-            }
+                throw new FormatException($"\"{key}\" is not a text, a number, true or false");
         }
 
         // Reading past the closing brace is what finds trailing rubbish.

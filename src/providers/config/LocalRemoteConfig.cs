@@ -74,9 +74,16 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
     /// <summary>The values, less those of another kind than the key's built-in or shipped value.</summary>
     Dictionary<string, object> Parse(byte[] json)
     {
-        var values = FlatJson.Parse(json, key => Unusable(key, "is not a text, a number, true or false"));
+        var values = FlatJson.ParseKeepingOthers(json);
         foreach (var (key, value) in values)
         {
+            if (value is FlatJson.Other)
+            {
+                Unusable(key, "is not a text, a number, true or false");
+                values.Remove(key);
+                continue;
+            }
+
             var expected = defaults.GetValueOrDefault(key) ?? shipped.GetValueOrDefault(key);
             if (expected is null || expected.GetType() == value.GetType())
                 continue;
