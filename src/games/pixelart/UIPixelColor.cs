@@ -69,9 +69,12 @@ public sealed class UIPixelColor : Component
         ? XepHinhSo.pieceCubeDic.GetValueOrDefault(number)?.Count(cube => cube.isUnlock) ?? 0
         : controller.currentXepHinhSo2D?.piecePlaneDic.GetValueOrDefault(number)?.Count(cell => cell.isUnlock) ?? 0;
 
+    /// <summary>Whether the list and the tools take a press: not while the continue screen waits or a picture opens.</summary>
+    bool TakesPress => !adsTriggerManager.waitingForInput && controller.IsReady;
+
     public void OnColorItemClicked(UIColorItem item, bool isHandClick)
     {
-        if (adsTriggerManager.waitingForInput)
+        if (!TakesPress)
             return;
         if (isHandClick)
             controller.PlayClickSound();
@@ -144,7 +147,7 @@ public sealed class UIPixelColor : Component
 
     public void OnHintButtonClicked()
     {
-        if (adsTriggerManager.waitingForInput)
+        if (!TakesPress)
             return;
         controller.PlayClickSound();
         var record = controller.userDatas;
@@ -160,7 +163,7 @@ public sealed class UIPixelColor : Component
 
     public void OnButtonBombOnClick()
     {
-        if (adsTriggerManager.waitingForInput)
+        if (!TakesPress)
             return;
         controller.PlayClickSound();
         if (controller.userDatas.bombCount > 0)
@@ -173,7 +176,7 @@ public sealed class UIPixelColor : Component
 
     public void OnPaintButtonClicked()
     {
-        if (adsTriggerManager.waitingForInput)
+        if (!TakesPress)
             return;
         controller.PlayClickSound();
         UnSelectedBombUI();

@@ -53,7 +53,8 @@ public sealed class XepHinhControl : Component
         if (Input.PointerReleased)
             isLongClick = false;
 
-        if (TouchManager.IsPointerOverUIObject() || adsTriggerManager.waitingForInput || Input.Touches.Length > 1)
+        if (TouchManager.IsPointerOverUIObject() || adsTriggerManager.waitingForInput || !controller.IsReady
+            || Input.Touches.Length > 1)
         {
             if (Input.Touches.Length > 1)
                 isMouseDown = isLongClick = false;

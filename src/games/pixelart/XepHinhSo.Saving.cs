@@ -7,6 +7,8 @@ namespace Vorla.PixelArt;
 public sealed partial class XepHinhSo
 {
     bool canSaveTexture;
+    bool isOpening;
+    Routine? opening;
 
     public PixelNumberGame userDatas { get; private set; } = new();
 
@@ -26,6 +28,12 @@ public sealed partial class XepHinhSo
 
     /// <summary>Whether the open picture's progress texture changed since it opened.</summary>
     public bool CanSaveTexture => canSaveTexture;
+
+    /// <summary>
+    /// Whether the open picture is numbered and its colours listed. Until then the colour list and the tools still
+    /// belong to the picture before, and a press does nothing.
+    /// </summary>
+    public bool IsReady => !isOpening && (hasModel3D ? OpenModel is not null : currentXepHinhSo2D is { IsBuilt: true });
 
     /// <summary>Whether the tutorial of the open picture's kind is still to be shown.</summary>
     public bool IsTutorialPending => hasModel3D ? userDatas.hasTutorial3D : userDatas.hasTutorial2D;
@@ -176,11 +184,16 @@ public sealed partial class XepHinhSo
 
     PixelNumberData? Entry(string pictureId) => userDatas.pixelNumberDatas.Find(entry => entry.id == pictureId);
 
-    /// <summary>Opens a picture, keeping the progress of the one it replaces.</summary>
-    public void LoadData(string idNew) => Run(Opening(idNew));
+    /// <summary>Opens a picture, keeping the progress of the one it replaces; one chosen meanwhile replaces it.</summary>
+    public void LoadData(string idNew)
+    {
+        opening?.Stop();
+        opening = Run(Opening(idNew));
+    }
 
     IEnumerator<Wait> Opening(string idNew)
     {
+        isOpening = true;
         TimeCounter.Instace?.StartCountTime(Owner.Scene.Name, idNew);
         HintButton.Instance?.ResetHintFocus();
         if (id != "" && textureSaved is not null)
@@ -192,6 +205,7 @@ public sealed partial class XepHinhSo
         }
         if (pixel3DSaveData.Count > 0)
             Save3DData();
+        pixel3DSaveData.Clear();
 
         canSaveTexture = false;
         id = idNew;
@@ -214,7 +228,6 @@ public sealed partial class XepHinhSo
         if (hasModel3D)
         {
             var model = picture.template3D!();
-            pixel3DSaveData.Clear();
             Read3DData(model);
             Owner.LocalAngles = rootAngle1;
             contentModel3D!.LocalAngles = rootAngle2;
@@ -240,6 +253,7 @@ public sealed partial class XepHinhSo
             picture.board2D.Active = true;
         }
 
+        isOpening = false;
         if (pieceCubeDic.Count > 0)
         {
             var painted = pixel3DSaveData.ToHashSet();

@@ -91,6 +91,8 @@ public sealed partial class XepHinhSo : Component
 
     public void HightLightPiecesColor(int number)
     {
+        if (!IsReady)
+            return;
         if (hasModel3D)
         {
             if (!pieceCubeDic.TryGetValue(number, out var cubes))
