@@ -33,13 +33,14 @@ public sealed class DataFolder(string root)
     /// <summary>Makes the folder if it is missing, and writes a file in it. Throws what the file system throws.</summary>
     public void ProveWritable()
     {
-        Directory.CreateDirectory(Root);
-        var path = Path.Join(Root, ".writable");
-        using var probe = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize: 0);
+        const string probeName = ".writable";
+        using var folder = FolderHandle.Open(Root, "", make: true);
+        using var probe = folder.CreateAfresh(probeName);
 
         // Gone before it is written, so that a kill leaves nothing behind.
-        File.Delete(path);
+        folder.Remove(probeName);
         probe.WriteByte(1);
+        probe.Flush();
     }
 
     /// <summary>Whether the file is there, counting writes and deletions that are still on their way.</summary>

@@ -111,6 +111,19 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void The_launch_check_that_the_folder_takes_files_writes_through_no_link()
+    {
+        const string probe = ".writable";
+        File.CreateSymbolicLink(folder[probe], outside["target"]);
+
+        data.ProveWritable();
+
+        Assert.Equal(Precious, File.ReadAllText(outside["target"]));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Root));
+        app.TakeErrors();
+    }
+
+    [Fact]
     public async Task A_pipe_where_a_file_belongs_holds_up_nothing_and_is_refused()
     {
         string[] names = ["preferences.json", "events.jsonl", "game.json.tmp"];
