@@ -25,3 +25,7 @@ public sealed class RandomPlayWithSeed2Tests() : RandomPlayTests(2);
 public sealed class RandomPlayWithSeed77Tests() : RandomPlayTests(77);
 
 public sealed class RandomPlayWithSeed1009Tests() : RandomPlayTests(1009);
+
+public sealed class RandomPlayWithSeed4242Tests() : RandomPlayTests(4242);
+
+public sealed class RandomPlayWithSeed31337Tests() : RandomPlayTests(31337);
