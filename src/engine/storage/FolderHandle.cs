@@ -17,8 +17,8 @@ sealed partial class FolderHandle : IDisposable
     const int NewFileMode = 0x1B6, NewFolderMode = 0x1FF;
     const int NotPermitted = 1, NoEntry = 2, AccessDenied = 13, Exists = 17, NotFolder = 20, TooManyLinks = 40;
     const ushort KindMask = 0xF000, FolderKind = 0x4000, PlainKind = 0x8000, LinkKind = 0xA000;
-    const uint WantKind = 1;
-    const int StatusBytes = 256, ModeOffset = 28;
+    const uint WantKind = 1, WantNames = 4;
+    const int StatusBytes = 256, NamesOffset = 16, ModeOffset = 28;
     const int EntryKindOffset = 18, EntryNameOffset = 19;
     const byte EntryFolder = 4, EntryUnknown = 0;
 
@@ -177,14 +177,19 @@ sealed partial class FolderHandle : IDisposable
 
         var file = new SafeFileHandle(Check(opened, PathOf(name)), ownsHandle: true);
         Span<byte> status = stackalloc byte[StatusBytes];
-        if (Status(opened, "", AtEmptyPath, WantKind, ref MemoryMarshal.GetReference(status)) != 0)
+        if (Status(opened, "", AtEmptyPath, WantKind | WantNames, ref MemoryMarshal.GetReference(status)) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
             file.Dispose();
             throw Fault(error, PathOf(name));
         }
 
-        if (KindIn(status) is not Kind.Plain and var kind)
+        // A file with a second name, a hard link, may be one that lies outside the folder.
+        var kind = KindIn(status);
+        if (kind is Kind.Plain && access != FileAccess.Read && BitConverter.ToUInt32(status[NamesOffset..]) > 1)
+            kind = Kind.Link;
+
+        if (kind is not Kind.Plain)
         {
             file.Dispose();
             throw Refusal(name, kind);

@@ -110,6 +110,22 @@ public sealed class LinkTests : IDisposable
         Assert.False(File.Exists(folder[name + ".tmp"]));
     }
 
+    [Theory]
+    [InlineData("events.jsonl")]
+    [InlineData("vorla.log")]
+    public void A_file_to_add_lines_to_that_has_a_second_name_elsewhere_is_not_written_through(string name)
+    {
+        ChildProcess.Run("ln", [outside["target"], folder[name]]);
+
+        data.AppendLine(name, "{}");
+        using (new LogFile(data))
+            Log.Info("hello");
+        data.Flush();
+
+        Assert.Equal(Precious, File.ReadAllText(outside["target"]));
+        Assert.Contains(app.TakeErrors(), error => error.Contains(name) && error.Contains("link"));
+    }
+
     [Fact]
     public void The_launch_check_that_the_folder_takes_files_writes_through_no_link()
     {
