@@ -8,7 +8,7 @@ public sealed class EveryGameTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void Opens_from_its_tile_twice_sounds_when_touched_and_leaves_nothing_behind(string game)
+    public void Opens_from_its_tile_twice_sounds_when_touched_and_leaves_with_no_warning_and_nothing_behind(string game)
     {
         using var player = Player.Launch();
 
@@ -24,6 +24,7 @@ public sealed class EveryGameTests
             var scene = Scenes.Active;
             player.Back().Wait(3);
             Assert.Equal(1, Clock.Scale);
+            Assert.Empty(player.Warnings);
             if (References.PathTo(scene) is { } path)
                 Assert.Fail($"The scene is kept alive by:{path}");
         }

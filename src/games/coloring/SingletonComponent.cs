@@ -17,19 +17,14 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     {
         get
         {
-            if (!IsSet)
-            {
-                (instance, app) = (Scenes.Find<T>(), App.Current);
-                instance?.Initialize();
-            }
-
-            if (instance is null)
+            if (Found() is null)
                 Log.Warning($"[SingletonComponent] Returning null instance for component of type {typeof(T).Name}.");
             return instance;
         }
     }
 
-    public static bool Exists => Instance is not null;
+    /// <summary>Whether the scene has one: asked as the scene goes, when it may no longer, so it warns of nothing.</summary>
+    public static bool Exists => Found() is not null;
 
     /// <summary>Runs once, when the component becomes the instance.</summary>
     protected virtual void OnInitialize() { }
@@ -41,6 +36,17 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
     {
         if (instance == this)
             instance = null;
+    }
+
+    static T? Found()
+    {
+        if (!IsSet)
+        {
+            (instance, app) = (Scenes.Find<T>(), App.Current);
+            instance?.Initialize();
+        }
+
+        return instance;
     }
 
     void SetInstance()

@@ -139,6 +139,21 @@ public sealed class ColoringTests
     }
 
     [Fact]
+    public void Leaving_a_painted_picture_for_the_menu_twice_warns_of_nothing()
+    {
+        using var player = Player.Launch(Options());
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            player.OpenTile(Scene).WaitForWorkers(() => player.Find<LoadManager>().LevelsLoaded).Wait(0.7f);
+            Paint(player, Active(player).LevelFileData!.regions[visit]);
+            player.Back().Wait(1);
+        }
+
+        Assert.Empty(player.Warnings);
+    }
+
+    [Fact]
     public void Wiping_every_save_deletes_the_folder_for_good_and_ends_the_app()
     {
         using var player = Open();

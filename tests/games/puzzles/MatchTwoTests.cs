@@ -86,6 +86,21 @@ public sealed class MatchTwoTests
     }
 
     [Fact]
+    public void A_retry_pressed_while_the_last_wrong_pair_still_sinks_leaves_the_new_table_taking_taps()
+    {
+        using var player = Player.Open(Scene, new() { Preferences = { [LevelController.LevelKey] = 3 } }).Wait(1);
+        var shapes = Shapes(player);
+        for (var mistake = 1; mistake < 3; mistake++)
+            player.Tap(shapes[0].objectLeft).Wait(0.3f).Tap(shapes[1].objectRight).Wait(1.5f);
+
+        player.Tap(shapes[0].objectLeft).Wait(0.3f).Tap(shapes[1].objectRight);
+        player.WaitUntil(() => player.CanPress("Retry")).Press("Retry").Wait(0.5f);
+
+        player.Tap(Shapes(player)[0].objectLeft).Wait(0.4f);
+        Assert.Equal(2, Shapes(player)[0].objectLeft.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void Past_the_last_listed_level_every_level_is_drawn_at_random_and_the_count_goes_on()
     {
         using var player = Player.Open(Scene, new() { Preferences = { [LevelController.LevelKey] = 11 } }).Wait(1);

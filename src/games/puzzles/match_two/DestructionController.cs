@@ -23,6 +23,13 @@ public sealed class DestructionController : Component
 
     public ObjectController? objectSelected { get; private set; }
 
+    /// <summary>Forgets the pick and the pair in process, whose halves went with the table that was laid anew.</summary>
+    public void Forget()
+    {
+        objectSelected = null;
+        isProcessing = false;
+    }
+
     protected override void OnCreated()
     {
         Instance = this;

@@ -29,6 +29,7 @@ public sealed class LevelController : Component
             DrawRandomLevel();
 
         TimeCounter.Instace.StartCountTime(Scenes.Active.Name, (currentLevel + 1).ToString());
+        DestructionController.Instance?.Forget();
         shapeController.SpawnShapeByPosition(spawnShapePoints[currentLevel].shapeDatas);
         goldValue = shapeController.shapeList.Count;
     }
