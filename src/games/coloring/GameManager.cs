@@ -138,6 +138,10 @@ public sealed class GameManager : SaveableManager<GameManager>
             unlockedLevels.Add(level.Id);
         GetLevelSaveData(level.Id).isUnlocked = true;
         Events?.SendEvent(GameEventManager.LevelUnlocked, level);
+
+        // It cost the player an ad: it is kept at once, as a coloured region is.
+        if (SaveManager.Exists)
+            SaveManager.Instance!.Save();
     }
 
     /// <summary>The restart: the progress goes, the unlock stays.</summary>

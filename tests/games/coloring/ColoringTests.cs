@@ -139,6 +139,19 @@ public sealed class ColoringTests
     }
 
     [Fact]
+    public void A_picture_unlocked_by_an_ad_is_kept_on_the_disk_before_anything_is_painted_on_it()
+    {
+        using var player = Open(Shelf);
+        player.TakeErrors();
+
+        player.Press(player.FindAll<LevelListItem>().Single(cell => cell.levelId == "shut")).WatchAd().Wait(0.5f);
+        player.Data.Flush();
+
+        Assert.Equal("shut", Active(player).Id);
+        Assert.Contains("\"unlocked\":\"shut\"", player.Data.ReadText(SaveFile));
+    }
+
+    [Fact]
     public void Leaving_a_painted_picture_for_the_menu_twice_warns_of_nothing()
     {
         using var player = Player.Launch(Options());
