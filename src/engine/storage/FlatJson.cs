@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Vorla.Engine;
 
@@ -12,7 +13,8 @@ public static class FlatJson
 
     /// <summary>
     /// As <see cref="Parse(ReadOnlySpan{byte})"/>, but it throws only for what is not a JSON object, and holds a value
-    /// of any other kind (a list, an object, null, a number beyond a double) as an <see cref="Other"/>.
+    /// of any other kind (a list or an object however deep, null, a number beyond a double, a text whose escapes
+    /// name half a character) as an <see cref="Other"/>. A key of such escapes reads as it is written, escapes and all.
     /// </summary>
     public static Dictionary<string, object> ParseKeepingOthers(ReadOnlySpan<byte> json) =>
         Parse(json, keepsOthers: true);
@@ -35,7 +37,9 @@ public static class FlatJson
             else if (value is Other other)
             {
                 writer.WritePropertyName(key);
-                writer.WriteRawValue(other.Json);
+
+                // It was read as JSON, at any depth.
+                writer.WriteRawValue(other.Json, skipInputValidation: true);
             }
             else
                 writer.WriteNumber(key, Convert.ToDouble(value));
@@ -51,7 +55,8 @@ public static class FlatJson
 
     static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, bool keepsOthers)
     {
-        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
+        var options = new JsonReaderOptions { MaxDepth = keepsOthers ? int.MaxValue : 0 };
+        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json, options);
         try
         {
             return ReadObject(ref reader, keepsOthers);
@@ -74,14 +79,18 @@ public static class FlatJson
         var values = new Dictionary<string, object>();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = reader.GetString()!;
+            var key = TextOf(ref reader);
+            if (key is null && !keepsOthers)
+                throw new FormatException("a key is not whole text");
+
+            key ??= Encoding.UTF8.GetString(reader.ValueSpan);
             reader.Read();
             if (reader.TokenType == JsonTokenType.Null && !keepsOthers)
                 continue;
 
             object? value = reader.TokenType switch
             {
-                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.String => TextOf(ref reader),
                 JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
                 JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
@@ -98,6 +107,22 @@ public static class FlatJson
         // Reading past the closing brace is what finds trailing rubbish.
         reader.Read();
         return values;
+    }
+
+    /// <summary>
+    /// The text of a string or key, or null when its escapes name half of a character, which no text of ours holds.
+    /// Bytes that are not UTF-8 still throw, as the file is then no text at all.
+    /// </summary>
+    static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException) when (Utf8.IsValid(reader.ValueSpan))
+        {
+            return null;
+        }
     }
 
     static Other ReadOther(ref Utf8JsonReader reader)

@@ -4,6 +4,10 @@ namespace Vorla.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
 {
+    /// <summary>A list within lists far deeper than a reader goes by itself.</summary>
+    const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
+        + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     readonly TempFolder folder = new();
 
     string FilePath => folder[Preferences.FileName];
@@ -103,6 +107,9 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("1e999")]
     [InlineData("7")]
     [InlineData("true")]
+    [InlineData("\"True, \\ud800False\"")]
+    [InlineData("\"\\udc00\"")]
+    [InlineData(Deep)]
     public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string odd)
     {
         File.WriteAllText(FilePath, $$"""{"fish_unlocked": {{odd}}, "level": 3, "bought": "True, True"}""");
@@ -116,11 +123,26 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.False(File.Exists(FilePath + ".corrupt"));
-        using var saved = JsonDocument.Parse(File.ReadAllText(FilePath));
-        using var expected = JsonDocument.Parse(odd);
-        Assert.True(JsonElement.DeepEquals(expected.RootElement, saved.RootElement.GetProperty("fish_unlocked")));
+        using var saved = JsonDocument.Parse(File.ReadAllText(FilePath), new JsonDocumentOptions { MaxDepth = 2000 });
+        Assert.Equal(odd, saved.RootElement.GetProperty("fish_unlocked").GetRawText());
         Assert.Equal(4, saved.RootElement.GetProperty("level").GetDouble());
         Assert.Equal("True, True", saved.RootElement.GetProperty("bought").GetString());
+    }
+
+    [Fact]
+    public void A_key_whose_escapes_name_half_a_character_leaves_the_other_values()
+    {
+        File.WriteAllText(FilePath, """{"fish_\ud800unlocked": "True", "level": 3}""");
+
+        using (Boot())
+        {
+            Assert.Equal(3, Preferences.GetInt("level"));
+            Assert.False(Preferences.Has("fish_unlocked"));
+            Preferences.SetInt("level", 4);
+        }
+
+        Assert.False(File.Exists(FilePath + ".corrupt"));
+        Assert.Equal(4, Settings.Load(FilePath).Number("level"));
     }
 
     [Fact]
