@@ -84,13 +84,9 @@ public sealed partial class XepHinhSo
     Texture? StoredTexture(string pictureId)
     {
         var grey = paramDic[pictureId].spriteModelGray.Texture;
-        return DataFolder.Current.Read(ProgressFile(pictureId, model: false), bytes =>
-        {
-            var stored = Texture.FromPng(bytes);
-            return stored.Width == grey.Width && stored.Height == grey.Height
-                ? stored
-                : throw new FormatException($"it is {stored.Width}×{stored.Height}, not {grey.Width}×{grey.Height}");
-        });
+        return DataFolder.Current.Read(
+            ProgressFile(pictureId, model: false),
+            bytes => Texture.FromPng(bytes, grey.Width, grey.Height));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Vorla.PixelArt;
 using static Vorla.Tests.Games.PixelArt.PixelArtPlay;
@@ -136,7 +137,7 @@ public sealed class PixelArtStoreTests
         Assert.Equal(opens, Preferences.GetText(Key + "_Selected"));
     }
 
-    public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge }
+    public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge, ClaimsToBeHuge }
 
     [Theory]
     [InlineData(Spoilt.NotAPicture)]
@@ -144,6 +145,7 @@ public sealed class PixelArtStoreTests
     [InlineData(Spoilt.CutShort)]
     [InlineData(Spoilt.TooSmall)]
     [InlineData(Spoilt.TooLarge)]
+    [InlineData(Spoilt.ClaimsToBeHuge)]
     public void A_damaged_progress_picture_is_kept_aside_and_starts_afresh_while_the_others_keep_their_cells(Spoilt spoilt)
     {
         using var data = new TempFolder();
@@ -158,12 +160,17 @@ public sealed class PixelArtStoreTests
             Spoilt.Empty => [],
             Spoilt.CutShort => File.ReadAllBytes(balloon)[..100],
             Spoilt.TooSmall => new Texture(7, 7).ToPng(),
-            _ => Progress("balloon", painted: 5, grown: 2).ToPng(),
+            Spoilt.TooLarge => Progress("balloon", painted: 5, grown: 2).ToPng(),
+            _ => ClaimingSize(File.ReadAllBytes(balloon), 16_000, 16_000),
         });
         var options = Played(Flat) with { DataDir = data.Root };
         options.Preferences[Key + "_Selected"] = "cupcake";
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
         using var player = Player.Open(Flat, options).Wait(1);
+
+        // The pictures are a few kilobytes, and none of them is read into more than its picture's pixels.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 64 << 20);
 
         Assert.Equal(5, player.PaintedCells().Count);
         Assert.True(File.Exists(balloon + ".corrupt"));
@@ -184,6 +191,30 @@ public sealed class PixelArtStoreTests
         Assert.Equal(Progress("cupcake", painted: 5).ToPng(), File.ReadAllBytes(Path.Join(folder, $"{Key}_cupcake.png")));
         player.OpenPicture("balloon");
         Assert.Equal(repainted, player.PaintedCells().Count);
+    }
+
+    /// <summary>The PNG file with its header changed to claim another size, which the rest of it does not hold.</summary>
+    static byte[] ClaimingSize(byte[] png, int width, int height)
+    {
+        const int header = 12;
+        const int headerEnd = header + 4 + 13;
+        var file = png.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 4), width);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 8), height);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(headerEnd), Crc32(file.AsSpan(header, headerEnd - header)));
+        return file;
+    }
+
+    static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
     }
 
     /// <summary>A flat picture's progress with its first few coloured pixels painted, or the same grown in size.</summary>
