@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
-using System.Text.Unicode;
 
 namespace Vorla.Engine;
 
@@ -79,7 +78,7 @@ public static class FlatJson
         var values = new Dictionary<string, object>();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = TextOf(ref reader);
+            var key = StoredJson.Text(ref reader);
             if (key is null && !keepsOthers)
                 throw new FormatException("a key is not whole text");
 
@@ -90,7 +89,7 @@ public static class FlatJson
 
             object? value = reader.TokenType switch
             {
-                JsonTokenType.String => TextOf(ref reader),
+                JsonTokenType.String => StoredJson.Text(ref reader),
                 JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
                 JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
@@ -107,22 +106,6 @@ public static class FlatJson
         // Reading past the closing brace is what finds trailing rubbish.
         reader.Read();
         return values;
-    }
-
-    /// <summary>
-    /// The text of a string or key, or null when its escapes name half of a character, which no text of ours holds.
-    /// Bytes that are not UTF-8 still throw, as the file is then no text at all.
-    /// </summary>
-    static string? TextOf(ref Utf8JsonReader reader)
-    {
-        try
-        {
-            return reader.GetString()!;
-        }
-        catch (InvalidOperationException) when (Utf8.IsValid(reader.ValueSpan))
-        {
-            return null;
-        }
     }
 
     static Other ReadOther(ref Utf8JsonReader reader)

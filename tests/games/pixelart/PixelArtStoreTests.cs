@@ -48,12 +48,15 @@ public sealed class PixelArtStoreTests
         // A picture that cannot be named is left out, and joins the end of the list afresh.
         { CatFinished, CatFinished.Replace("\"cat\"", "7"), CatAfresh },
         { CatFinished, "null", CatAfresh },
+        { CatFinished, CatFinished.Replace("\"cat\"", "\"c\\ud800at\""), CatAfresh },
         { CatFinished, CatFinished + "," + CatAfresh, CatFinished },
         { PlayedList, "\"x\"", FreshList },
         { ",\"pixelNumberDatas\":" + PlayedList, "", ",\"pixelNumberDatas\":" + FreshList },
         // What this version does not know is kept.
         { "]}", "],\"theme\":{\"ink\":[1,2]}}", "],\"theme\":{\"ink\":[1,2]}}" },
         { CatFinished, CatFinished.Replace("}", ",\"stars\":3}"), CatFinished.Replace("}", ",\"stars\":3}") },
+        // A member whose name cannot be read is no member of any version's, and is left out.
+        { "]}", "],\"th\\ud800eme\":1}", "]}" },
         // Nothing of a record is left: it starts afresh.
         { Played2D, "null", Fresh },
         { Played2D, "[1,2]", Fresh },
@@ -89,7 +92,8 @@ public sealed class PixelArtStoreTests
     [Fact]
     public void Members_of_the_record_that_the_game_does_not_know_outlive_a_save()
     {
-        var stored = Played2D.Replace("]}", "],\"theme\":\"night\"}").Replace("false}", "false,\"stars\":[1]}");
+        var stored = Played2D.Replace("]}", "],\"theme\":\"night\",\"mark\":[\"\\udc00\"]}")
+            .Replace("false}", "false,\"stars\":[1]}");
         var options = Played(Flat);
         options.Preferences[Key] = stored;
         using var player = Player.Open(Flat, options).Wait(1).ZoomAllTheWay();
