@@ -90,6 +90,7 @@ public sealed class PixelNumberGame
             return record;
         }
 
+        var named = new HashSet<string>();
         foreach (var entry in list.EnumerateArray())
         {
             if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty("id", out var id)
@@ -99,7 +100,7 @@ public sealed class PixelNumberGame
                 continue;
             }
 
-            if (record.pixelNumberDatas.Exists(other => other.id == name))
+            if (!named.Add(name))
             {
                 faults.Add($"\"{name}\" is listed twice, and only its first place is kept");
                 continue;

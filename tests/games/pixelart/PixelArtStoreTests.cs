@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 using Vorla.PixelArt;
 using static Vorla.Tests.Games.PixelArt.PixelArtPlay;
@@ -90,6 +91,23 @@ public sealed class PixelArtStoreTests
     }
 
     [Fact]
+    public void A_record_of_a_great_many_pictures_the_game_lacks_opens_at_once_with_one_warning()
+    {
+        const int strangers = 50_000;
+        var list = string.Join(",", Enumerable.Range(0, strangers).Select(n => $$"""{"id":"gone{{n}}"}"""));
+        var options = Played(Flat);
+        options.Preferences[Key] = Played2D.Replace("[", "[" + list + ",");
+        var clock = Stopwatch.StartNew();
+
+        using var player = Player.Open(Flat, options).Wait(1);
+
+        // Each of them lacks both its flags: a fault a flag, told once for the record.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
+        Assert.Single(player.Warnings, line => line.Contains(Key));
+        Assert.True(player.Tile("cat").IsCompleteImage);
+    }
+
+    [Fact]
     public void Members_of_the_record_that_the_game_does_not_know_outlive_a_save()
     {
         var stored = Played2D.Replace("]}", "],\"theme\":\"night\",\"mark\":[\"\\udc00\"]}")
@@ -111,6 +129,7 @@ public sealed class PixelArtStoreTests
     [InlineData("True, False", "ULLLLL", "True,False,false,false,false,false")]
     [InlineData("True, True, True, True, True, True, True, True", "UUUUUU", "True, True, True, True, True, True, True, True")]
     [InlineData(7.0, "ULLLLL", "7")]
+    [InlineData("True, x, x, x, x, x, x, x", "ULLLLL", "True, False, False, False, False, False, False, False")]
     public void A_damaged_unlock_flag_takes_its_default_and_the_others_stay(object stored, string badges, string written)
     {
         var options = Played(Flat);
@@ -121,6 +140,7 @@ public sealed class PixelArtStoreTests
         var tiles = player.Find<UIMainMenu>().uIPixelArtItems;
         Assert.Equal(badges, string.Concat(FlatIds.Select(id => tiles.Single(tile => tile.id == id).IsAdsFree ? 'U' : 'L')));
         Assert.Equal(written, Preferences.GetText(Key + "_Ads", $"{Preferences.GetFloat(Key + "_Ads")}"));
+        Assert.InRange(player.Warnings.Count(line => line.Contains(Key + "_Ads")), 0, 1);
     }
 
     /// <summary>What the last opened picture's key holds, and the picture that opens.</summary>
