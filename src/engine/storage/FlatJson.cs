@@ -55,10 +55,11 @@ public static class FlatJson
     static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, bool keepsOthers)
     {
         var options = new JsonReaderOptions { MaxDepth = keepsOthers ? int.MaxValue : 0 };
-        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json, options);
+        json = json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json;
+        var reader = new Utf8JsonReader(json, options);
         try
         {
-            return ReadObject(ref reader, keepsOthers);
+            return ReadObject(ref reader, json, keepsOthers);
         }
         catch (JsonException fault)
         {
@@ -70,7 +71,7 @@ public static class FlatJson
         }
     }
 
-    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, bool keepsOthers)
+    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, ReadOnlySpan<byte> json, bool keepsOthers)
     {
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new FormatException("it is not a JSON object");
@@ -98,7 +99,7 @@ public static class FlatJson
             if (value is not null)
                 values[key] = value;
             else if (keepsOthers)
-                values[key] = ReadOther(ref reader);
+                values[key] = ReadOther(ref reader, json);
             else
                 throw new FormatException($"\"{key}\" is not a text, a number, true or false");
         }
@@ -108,9 +109,11 @@ public static class FlatJson
         return values;
     }
 
-    static Other ReadOther(ref Utf8JsonReader reader)
+    /// <summary>The value's JSON as it stands in the file, found in time that grows with its length alone.</summary>
+    static Other ReadOther(ref Utf8JsonReader reader, ReadOnlySpan<byte> json)
     {
-        using var value = JsonDocument.ParseValue(ref reader);
-        return new Other(value.RootElement.GetRawText());
+        var start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return new Other(Encoding.UTF8.GetString(json[start..(int)reader.BytesConsumed]));
     }
 }

@@ -110,8 +110,11 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("\"True, \\ud800False\"")]
     [InlineData("\"\\udc00\"")]
     [InlineData(Deep)]
-    public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string odd)
+    [InlineData(null)]
+    public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string? odd)
     {
+        // A megabyte of lists within lists, which must read in time that grows with its length alone.
+        odd ??= new string('[', 1 << 19) + new string(']', 1 << 19);
         File.WriteAllText(FilePath, $$"""{"fish_unlocked": {{odd}}, "level": 3, "bought": "True, True"}""");
 
         using (Boot())
@@ -123,10 +126,10 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.False(File.Exists(FilePath + ".corrupt"));
-        using var saved = JsonDocument.Parse(File.ReadAllText(FilePath), new JsonDocumentOptions { MaxDepth = 2000 });
-        Assert.Equal(odd, saved.RootElement.GetProperty("fish_unlocked").GetRawText());
-        Assert.Equal(4, saved.RootElement.GetProperty("level").GetDouble());
-        Assert.Equal("True, True", saved.RootElement.GetProperty("bought").GetString());
+        Assert.Contains($"\"fish_unlocked\": {odd},", File.ReadAllText(FilePath));
+        var saved = FlatJson.ParseKeepingOthers(File.ReadAllBytes(FilePath));
+        Assert.Equal(4.0, saved["level"]);
+        Assert.Equal("True, True", saved["bought"]);
     }
 
     [Fact]
