@@ -28,6 +28,9 @@ public sealed class PixelArtStoreTests
     const string CatFinished = """{"id":"cat","isPaited":true,"isFree":false}""";
     const string CatAfresh = """{"id":"cat","isPaited":false,"isFree":false}""";
 
+    /// <summary>A value of lists within lists, deeper than a reader goes by itself.</summary>
+    static readonly string Deep = new string('[', 200) + new string(']', 200);
+
     static string Fresh => new PixelNumberGame { pixelNumberDatas = [.. FlatIds.Select(id => new PixelNumberData { id = id })] }.ToJson();
 
     static string FreshList => Fresh.Split("\"pixelNumberDatas\":")[1][..^1];
@@ -56,6 +59,7 @@ public sealed class PixelArtStoreTests
         // What this version does not know is kept.
         { "]}", "],\"theme\":{\"ink\":[1,2]}}", "],\"theme\":{\"ink\":[1,2]}}" },
         { CatFinished, CatFinished.Replace("}", ",\"stars\":3}"), CatFinished.Replace("}", ",\"stars\":3}") },
+        { "]}", "],\"theme\":" + Deep + "}", "],\"theme\":" + Deep + "}" },
         // A member whose name cannot be read is no member of any version's, and is left out.
         { "]}", "],\"th\\ud800eme\":1}", "]}" },
         // Nothing of a record is left: it starts afresh.
