@@ -15,11 +15,14 @@ static class Bitmaps
         FlipRows(pixels, bitmap.Width);
     }
 
-    public static Texture Decode(byte[] file)
+    public static Texture Decode(byte[] file, (int Width, int Height)? size = null)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("The file is not a picture.");
         var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (size is var (expectedWidth, expectedHeight) && (width, height) != (expectedWidth, expectedHeight))
+            throw new InvalidDataException($"The picture is {width}×{height}, not {expectedWidth}×{expectedHeight}.");
+
         if (codec.GetPixels(Layout(width, height), out var bytes) != SKCodecResult.Success)
             throw new InvalidDataException("The picture is damaged.");
 

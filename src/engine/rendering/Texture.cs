@@ -118,6 +118,12 @@ public sealed class Texture
     /// <summary>Decodes a PNG file, or throws <see cref="InvalidDataException"/> if it is damaged.</summary>
     public static Texture FromPng(byte[] file) => Bitmaps.Decode(file);
 
+    /// <summary>
+    /// Decodes a PNG file that must be of this size. One that says it is of another is refused with an
+    /// <see cref="InvalidDataException"/> before any pixel is read, so that a few bytes cannot claim a vast picture.
+    /// </summary>
+    public static Texture FromPng(byte[] file, int width, int height) => Bitmaps.Decode(file, (width, height));
+
     public byte[] ToPng() => Bitmaps.EncodePng(this);
 
     public Texture Copy() => new(Width, Height, [.. Pixels]) { Filter = Filter, Wrap = Wrap, Mipmaps = Mipmaps };

@@ -12,7 +12,8 @@ public static class FlatJson
 
     /// <summary>
     /// As <see cref="Parse(ReadOnlySpan{byte})"/>, but it throws only for what is not a JSON object, and holds a value
-    /// of any other kind (a list, an object, null, a number beyond a double) as an <see cref="Other"/>.
+    /// of any other kind (a list or an object however deep, null, a number beyond a double, a text whose escapes
+    /// name half a character) as an <see cref="Other"/>. A key of such escapes reads as it is written, escapes and all.
     /// </summary>
     public static Dictionary<string, object> ParseKeepingOthers(ReadOnlySpan<byte> json) =>
         Parse(json, keepsOthers: true);
@@ -35,7 +36,9 @@ public static class FlatJson
             else if (value is Other other)
             {
                 writer.WritePropertyName(key);
-                writer.WriteRawValue(other.Json);
+
+                // It was read as JSON, at any depth.
+                writer.WriteRawValue(other.Json, skipInputValidation: true);
             }
             else
                 writer.WriteNumber(key, Convert.ToDouble(value));
@@ -51,10 +54,12 @@ public static class FlatJson
 
     static Dictionary<string, object> Parse(ReadOnlySpan<byte> json, bool keepsOthers)
     {
-        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
+        var options = new JsonReaderOptions { MaxDepth = keepsOthers ? int.MaxValue : 0 };
+        json = json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json;
+        var reader = new Utf8JsonReader(json, options);
         try
         {
-            return ReadObject(ref reader, keepsOthers);
+            return ReadObject(ref reader, json, keepsOthers);
         }
         catch (JsonException fault)
         {
@@ -66,7 +71,7 @@ public static class FlatJson
         }
     }
 
-    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, bool keepsOthers)
+    static Dictionary<string, object> ReadObject(ref Utf8JsonReader reader, ReadOnlySpan<byte> json, bool keepsOthers)
     {
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new FormatException("it is not a JSON object");
@@ -74,14 +79,18 @@ public static class FlatJson
         var values = new Dictionary<string, object>();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = reader.GetString()!;
+            var key = StoredJson.Text(ref reader);
+            if (key is null && !keepsOthers)
+                throw new FormatException("a key is not whole text");
+
+            key ??= Encoding.UTF8.GetString(reader.ValueSpan);
             reader.Read();
             if (reader.TokenType == JsonTokenType.Null && !keepsOthers)
                 continue;
 
             object? value = reader.TokenType switch
             {
-                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.String => StoredJson.Text(ref reader),
                 JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
                 JsonTokenType.Number when reader.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
@@ -90,7 +99,7 @@ public static class FlatJson
             if (value is not null)
                 values[key] = value;
             else if (keepsOthers)
-                values[key] = ReadOther(ref reader);
+                values[key] = ReadOther(ref reader, json);
             else
                 throw new FormatException($"\"{key}\" is not a text, a number, true or false");
         }
@@ -100,9 +109,11 @@ public static class FlatJson
         return values;
     }
 
-    static Other ReadOther(ref Utf8JsonReader reader)
+    /// <summary>The value's JSON as it stands in the file, found in time that grows with its length alone.</summary>
+    static Other ReadOther(ref Utf8JsonReader reader, ReadOnlySpan<byte> json)
     {
-        using var value = JsonDocument.ParseValue(ref reader);
-        return new Other(value.RootElement.GetRawText());
+        var start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return new Other(Encoding.UTF8.GetString(json[start..(int)reader.BytesConsumed]));
     }
 }

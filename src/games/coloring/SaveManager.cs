@@ -79,7 +79,9 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
     /// as every saveable saves a map.
     /// </summary>
     public JsonNode? LoadSave(string saveId) => DataFolder.Current.ReadText(PathOf(saveId), text =>
-        SavedJson.Object(JsonNode.Parse(enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text)));
+        SavedJson.Object(JsonNode.Parse(
+            enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text,
+            documentOptions: StoredJson.Options)));
 
     public bool HasSaveData(string saveId) => DataFolder.Current.Exists(PathOf(saveId));
 

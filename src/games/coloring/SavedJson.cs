@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vorla.GamePictureColoring;
@@ -10,7 +11,10 @@ public static class SavedJson
 {
     const int ExcerptLength = 80;
 
-    /// <summary>The node as an object, or null when it is none or repeats a key, which makes it unreadable.</summary>
+    /// <summary>
+    /// The node as an object, or null when it is none, or repeats a key or has one that is not whole text, which makes
+    /// it unreadable.
+    /// </summary>
     public static JsonObject? Object(JsonNode? node)
     {
         if (node is not JsonObject map)
@@ -18,11 +22,11 @@ public static class SavedJson
 
         try
         {
-            // The keys are only gathered, and a repeated one only found, on first use.
+            // The keys are only gathered, and a repeated or broken one only found, on first use.
             _ = map.Count;
             return map;
         }
-        catch (ArgumentException)
+        catch (Exception fault) when (fault is ArgumentException or InvalidOperationException)
         {
             return null;
         }
@@ -35,9 +39,13 @@ public static class SavedJson
         return map is not null && map.TryGetPropertyValue(key, out value);
     }
 
-    /// <summary>The node's text, or null when it holds no text.</summary>
-    public static string? Text(JsonNode? node) =>
-        node is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+    /// <summary>The node's text, or null when it holds no text, or one whose escapes name half of a character.</summary>
+    public static string? Text(JsonNode? node) => node switch
+    {
+        JsonValue value when value.TryGetValue<JsonElement>(out var read) => StoredJson.Text(read),
+        JsonValue value when value.TryGetValue<string>(out var text) => text,
+        _ => null,
+    };
 
     /// <summary>The node's truth value, or null when it holds none.</summary>
     public static bool? Flag(JsonNode? node) =>
@@ -46,7 +54,16 @@ public static class SavedJson
     /// <summary>The node's JSON, cut short, for a log line that says what was passed over.</summary>
     public static string Excerpt(JsonNode? node)
     {
-        var json = node?.ToJsonString() ?? "null";
+        string json;
+        try
+        {
+            json = node?.ToJsonString() ?? "null";
+        }
+        catch (InvalidOperationException)
+        {
+            return "a text whose escapes name half of a character";
+        }
+
         return json.Length <= ExcerptLength ? json : json[..ExcerptLength] + "…";
     }
 }

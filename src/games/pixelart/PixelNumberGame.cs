@@ -68,7 +68,7 @@ public sealed class PixelNumberGame
     public static PixelNumberGame Parse(string text, ICollection<string>? faults = null)
     {
         faults ??= [];
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, StoredJson.Options);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The record is not an object.");
@@ -80,7 +80,7 @@ public sealed class PixelNumberGame
             paintCount = Count(root, nameof(paintCount), faults),
             hasTutorial2D = Flag(root, nameof(hasTutorial2D), true, faults),
             hasTutorial3D = Flag(root, nameof(hasTutorial3D), true, faults),
-            Unknown = UnknownMembers(root, RecordMembers),
+            Unknown = UnknownMembers(root, RecordMembers, faults),
         };
         if (!root.TryGetProperty(nameof(pixelNumberDatas), out var list) || list.ValueKind != JsonValueKind.Array)
         {
@@ -90,17 +90,17 @@ public sealed class PixelNumberGame
             return record;
         }
 
+        var named = new HashSet<string>();
         foreach (var entry in list.EnumerateArray())
         {
             if (entry.ValueKind != JsonValueKind.Object || !entry.TryGetProperty("id", out var id)
-                || id.ValueKind != JsonValueKind.String)
+                || StoredJson.Text(id) is not { } name)
             {
                 faults.Add("an entry of the list names no picture, and is left out");
                 continue;
             }
 
-            var name = id.GetString()!;
-            if (record.pixelNumberDatas.Exists(other => other.id == name))
+            if (!named.Add(name))
             {
                 faults.Add($"\"{name}\" is listed twice, and only its first place is kept");
                 continue;
@@ -111,7 +111,7 @@ public sealed class PixelNumberGame
                 id = name,
                 isPaited = Flag(entry, nameof(PixelNumberData.isPaited), false, faults, name),
                 isFree = Flag(entry, nameof(PixelNumberData.isFree), false, faults, name),
-                Unknown = UnknownMembers(entry, EntryMembers),
+                Unknown = UnknownMembers(entry, EntryMembers, faults),
             });
         }
         return record;
@@ -147,19 +147,29 @@ public sealed class PixelNumberGame
         return fallback;
     }
 
-    static List<KeyValuePair<string, JsonElement>> UnknownMembers(JsonElement owner, string[] known) =>
-    [
-        .. owner.EnumerateObject()
-            .Where(member => !known.Contains(member.Name))
-            .Select(member => KeyValuePair.Create(member.Name, member.Value.Clone())),
-    ];
+    /// <summary>The members that are not known, but for one whose name cannot be read, which is a fault.</summary>
+    static List<KeyValuePair<string, JsonElement>> UnknownMembers(
+        JsonElement owner, string[] known, ICollection<string> faults)
+    {
+        var unknown = new List<KeyValuePair<string, JsonElement>>();
+        foreach (var member in owner.EnumerateObject())
+        {
+            if (StoredJson.Name(member) is not { } name)
+                faults.Add("a member's name is not whole text, and it is left out");
+            else if (!known.Contains(name))
+                unknown.Add(KeyValuePair.Create(name, member.Value.Clone()));
+        }
+        return unknown;
+    }
 
     static void WriteUnknown(Utf8JsonWriter json, List<KeyValuePair<string, JsonElement>> members)
     {
         foreach (var (name, value) in members)
         {
             json.WritePropertyName(name);
-            value.WriteTo(json);
+
+            // As it came, escapes and all: a text in it may be one that cannot be read.
+            json.WriteRawValue(value.GetRawText(), skipInputValidation: true);
         }
     }
 }

@@ -84,13 +84,9 @@ public sealed partial class XepHinhSo
     Texture? StoredTexture(string pictureId)
     {
         var grey = paramDic[pictureId].spriteModelGray.Texture;
-        return DataFolder.Current.Read(ProgressFile(pictureId, model: false), bytes =>
-        {
-            var stored = Texture.FromPng(bytes);
-            return stored.Width == grey.Width && stored.Height == grey.Height
-                ? stored
-                : throw new FormatException($"it is {stored.Width}×{stored.Height}, not {grey.Width}×{grey.Height}");
-        });
+        return DataFolder.Current.Read(
+            ProgressFile(pictureId, model: false),
+            bytes => Texture.FromPng(bytes, grey.Width, grey.Height));
     }
 
     /// <summary>
@@ -314,10 +310,12 @@ public sealed partial class XepHinhSo
     {
         var stored = Preferences.GetText(UnlockKey, DefaultUnlocks);
         isUnlocked = ParseFlags(stored, out var badFlags);
-        foreach (var (place, piece) in badFlags)
+        if (badFlags is [var (place, piece), .. var others])
         {
             var reads = DefaultFlag(place) ? "unlocked" : "locked";
-            Log.Warning($"The unlock list {UnlockKey} holds \"{piece}\" at place {place + 1}; that picture reads as {reads}.");
+            var more = others.Count > 0 ? $", and {others.Count} more places hold neither true nor false" : "";
+            Log.Warning(
+                $"The unlock list {UnlockKey} holds \"{piece}\" at place {place + 1}; that picture reads as {reads}{more}.");
         }
 
         var count = paramDic.Count;
@@ -333,8 +331,8 @@ public sealed partial class XepHinhSo
             }
             else
             {
-                foreach (var fault in faults)
-                    Log.Warning($"The pixel-art record {keySaveData} is damaged: {fault}.");
+                if (faults.Count > 0)
+                    Log.Warning($"The pixel-art record {keySaveData} is damaged: {Told(faults)}.");
                 if (record.LacksPictureList)
                     record.pixelNumberDatas = Fresh().pixelNumberDatas;
                 userDatas = record;
@@ -373,6 +371,14 @@ public sealed partial class XepHinhSo
 
         userDatas.pixelNumberDatas = [.. userDatas.pixelNumberDatas.Where(entry => paramDic.ContainsKey(entry.id))];
         UIMainMenu.Instance?.InitData(userDatas);
+    }
+
+    /// <summary>The first few faults, and how many more there are: a record can hold as many as it has entries.</summary>
+    static string Told(List<string> faults)
+    {
+        const int told = 5;
+        var more = faults.Count > told ? $"; and {faults.Count - told} more faults" : "";
+        return string.Join("; ", faults.Take(told)) + more;
     }
 
     PixelNumberGame Fresh() => new() { pixelNumberDatas = [.. paramDic.Keys.Select(key => new PixelNumberData { id = key })] };

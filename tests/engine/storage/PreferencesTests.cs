@@ -4,6 +4,10 @@ namespace Vorla.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
 {
+    /// <summary>A list within lists far deeper than a reader goes by itself.</summary>
+    const string Deep = "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["
+        + "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     readonly TempFolder folder = new();
 
     string FilePath => folder[Preferences.FileName];
@@ -103,8 +107,14 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("1e999")]
     [InlineData("7")]
     [InlineData("true")]
-    public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string odd)
+    [InlineData("\"True, \\ud800False\"")]
+    [InlineData("\"\\udc00\"")]
+    [InlineData(Deep)]
+    [InlineData(null)]
+    public void A_value_of_an_unexpected_type_reads_as_absent_and_is_written_back_as_it_was(string? odd)
     {
+        // A megabyte of lists within lists, which must read in time that grows with its length alone.
+        odd ??= new string('[', 1 << 19) + new string(']', 1 << 19);
         File.WriteAllText(FilePath, $$"""{"fish_unlocked": {{odd}}, "level": 3, "bought": "True, True"}""");
 
         using (Boot())
@@ -116,11 +126,26 @@ public sealed class PreferencesTests : IDisposable
         }
 
         Assert.False(File.Exists(FilePath + ".corrupt"));
-        using var saved = JsonDocument.Parse(File.ReadAllText(FilePath));
-        using var expected = JsonDocument.Parse(odd);
-        Assert.True(JsonElement.DeepEquals(expected.RootElement, saved.RootElement.GetProperty("fish_unlocked")));
-        Assert.Equal(4, saved.RootElement.GetProperty("level").GetDouble());
-        Assert.Equal("True, True", saved.RootElement.GetProperty("bought").GetString());
+        Assert.Contains($"\"fish_unlocked\": {odd},", File.ReadAllText(FilePath));
+        var saved = FlatJson.ParseKeepingOthers(File.ReadAllBytes(FilePath));
+        Assert.Equal(4.0, saved["level"]);
+        Assert.Equal("True, True", saved["bought"]);
+    }
+
+    [Fact]
+    public void A_key_whose_escapes_name_half_a_character_leaves_the_other_values()
+    {
+        File.WriteAllText(FilePath, """{"fish_\ud800unlocked": "True", "level": 3}""");
+
+        using (Boot())
+        {
+            Assert.Equal(3, Preferences.GetInt("level"));
+            Assert.False(Preferences.Has("fish_unlocked"));
+            Preferences.SetInt("level", 4);
+        }
+
+        Assert.False(File.Exists(FilePath + ".corrupt"));
+        Assert.Equal(4, Settings.Load(FilePath).Number("level"));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class DamagedSaveTests
     const string Cat = """{"key":"cat","data":{"colored_regions":"0","is_completed":true}}""";
     const string Good = "{\"levels\":[" + Mandala + "," + Cat + "],\"unlocked\":\"owl;turtle\"}";
 
+    /// <summary>A value of lists within lists, deeper than a reader goes by itself.</summary>
+    static readonly string Deep = new string('[', 200) + new string(']', 200);
+
     /// <summary>The good save with its levels or its unlocks replaced.</summary>
     static string With(string levels = "[" + Mandala + "," + Cat + "]", string unlocked = "\"owl;turtle\"") =>
         "{\"levels\":" + levels + ",\"unlocked\":" + unlocked + "}";
@@ -40,9 +43,13 @@ public sealed class DamagedSaveTests
         { "an entry is a text", Before("\"owl\""), Good },
         { "an entry's key is a number", Before("""{"key":7,"data":{"colored_regions":"1"}}"""), Good },
         { "an entry's key is missing", Before("""{"data":{"colored_regions":"1"}}"""), Good },
+        { "an entry's key is half a character", Before("""{"key":"o\ud800wl","data":{"colored_regions":"1"}}"""), Good },
+        { "an entry's data has a key of half a character", Before("""{"key":"owl","data":{"\udc00":1}}"""), Good },
         { "a second entry for a picture", With("[" + Mandala + "," + Cat + """,{"key":"mandala","data":{}}]"""), Good },
         { "a region list is a number", MandalaWith(regions: "5"), MandalaWith(regions: "\"\"") },
         { "a region list is a list", MandalaWith(regions: "[3,1]"), MandalaWith(regions: "\"\"") },
+        { "a region list is half a character", MandalaWith(regions: "\"3;\\ud800\""), MandalaWith(regions: "\"\"") },
+        { "a region list is nested deep", MandalaWith(regions: Deep), MandalaWith(regions: "\"\"") },
         { "region ids that are no ids", MandalaWith(regions: "\"3;x;-1;2.5;99999999999;1\""), Good },
         { "a completion flag is a text", MandalaWith(completed: "\"true\""), Good },
         { "a completion flag is a number", MandalaWith(completed: "1"), Good },
@@ -52,6 +59,7 @@ public sealed class DamagedSaveTests
         { "the levels are null", With(levels: "null"), With(levels: "[]") },
         { "the unlocks are a list", With(unlocked: "[\"owl\"]"), With(unlocked: "\"\"") },
         { "the unlocks are a number", With(unlocked: "3"), With(unlocked: "\"\"") },
+        { "the unlocks are half a character", With(unlocked: "\"owl;\\ud800\""), With(unlocked: "\"\"") },
     };
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Text;
 using Vorla.PixelArt;
 using static Vorla.Tests.Games.PixelArt.PixelArtPlay;
@@ -26,6 +28,9 @@ public sealed class PixelArtStoreTests
     const string CatFinished = """{"id":"cat","isPaited":true,"isFree":false}""";
     const string CatAfresh = """{"id":"cat","isPaited":false,"isFree":false}""";
 
+    /// <summary>A value of lists within lists, deeper than a reader goes by itself.</summary>
+    static readonly string Deep = new string('[', 200) + new string(']', 200);
+
     static string Fresh => new PixelNumberGame { pixelNumberDatas = [.. FlatIds.Select(id => new PixelNumberData { id = id })] }.ToJson();
 
     static string FreshList => Fresh.Split("\"pixelNumberDatas\":")[1][..^1];
@@ -47,12 +52,16 @@ public sealed class PixelArtStoreTests
         // A picture that cannot be named is left out, and joins the end of the list afresh.
         { CatFinished, CatFinished.Replace("\"cat\"", "7"), CatAfresh },
         { CatFinished, "null", CatAfresh },
+        { CatFinished, CatFinished.Replace("\"cat\"", "\"c\\ud800at\""), CatAfresh },
         { CatFinished, CatFinished + "," + CatAfresh, CatFinished },
         { PlayedList, "\"x\"", FreshList },
         { ",\"pixelNumberDatas\":" + PlayedList, "", ",\"pixelNumberDatas\":" + FreshList },
         // What this version does not know is kept.
         { "]}", "],\"theme\":{\"ink\":[1,2]}}", "],\"theme\":{\"ink\":[1,2]}}" },
         { CatFinished, CatFinished.Replace("}", ",\"stars\":3}"), CatFinished.Replace("}", ",\"stars\":3}") },
+        { "]}", "],\"theme\":" + Deep + "}", "],\"theme\":" + Deep + "}" },
+        // A member whose name cannot be read is no member of any version's, and is left out.
+        { "]}", "],\"th\\ud800eme\":1}", "]}" },
         // Nothing of a record is left: it starts afresh.
         { Played2D, "null", Fresh },
         { Played2D, "[1,2]", Fresh },
@@ -86,9 +95,27 @@ public sealed class PixelArtStoreTests
     }
 
     [Fact]
+    public void A_record_of_a_great_many_pictures_the_game_lacks_opens_at_once_with_one_warning()
+    {
+        const int strangers = 50_000;
+        var list = string.Join(",", Enumerable.Range(0, strangers).Select(n => $$"""{"id":"gone{{n}}"}"""));
+        var options = Played(Flat);
+        options.Preferences[Key] = Played2D.Replace("[", "[" + list + ",");
+        var clock = Stopwatch.StartNew();
+
+        using var player = Player.Open(Flat, options).Wait(1);
+
+        // Each of them lacks both its flags: a fault a flag, told once for the record.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 15);
+        Assert.Single(player.Warnings, line => line.Contains(Key));
+        Assert.True(player.Tile("cat").IsCompleteImage);
+    }
+
+    [Fact]
     public void Members_of_the_record_that_the_game_does_not_know_outlive_a_save()
     {
-        var stored = Played2D.Replace("]}", "],\"theme\":\"night\"}").Replace("false}", "false,\"stars\":[1]}");
+        var stored = Played2D.Replace("]}", "],\"theme\":\"night\",\"mark\":[\"\\udc00\"]}")
+            .Replace("false}", "false,\"stars\":[1]}");
         var options = Played(Flat);
         options.Preferences[Key] = stored;
         using var player = Player.Open(Flat, options).Wait(1).ZoomAllTheWay();
@@ -106,6 +133,7 @@ public sealed class PixelArtStoreTests
     [InlineData("True, False", "ULLLLL", "True,False,false,false,false,false")]
     [InlineData("True, True, True, True, True, True, True, True", "UUUUUU", "True, True, True, True, True, True, True, True")]
     [InlineData(7.0, "ULLLLL", "7")]
+    [InlineData("True, x, x, x, x, x, x, x", "ULLLLL", "True, False, False, False, False, False, False, False")]
     public void A_damaged_unlock_flag_takes_its_default_and_the_others_stay(object stored, string badges, string written)
     {
         var options = Played(Flat);
@@ -116,6 +144,7 @@ public sealed class PixelArtStoreTests
         var tiles = player.Find<UIMainMenu>().uIPixelArtItems;
         Assert.Equal(badges, string.Concat(FlatIds.Select(id => tiles.Single(tile => tile.id == id).IsAdsFree ? 'U' : 'L')));
         Assert.Equal(written, Preferences.GetText(Key + "_Ads", $"{Preferences.GetFloat(Key + "_Ads")}"));
+        Assert.InRange(player.Warnings.Count(line => line.Contains(Key + "_Ads")), 0, 1);
     }
 
     /// <summary>What the last opened picture's key holds, and the picture that opens.</summary>
@@ -136,7 +165,7 @@ public sealed class PixelArtStoreTests
         Assert.Equal(opens, Preferences.GetText(Key + "_Selected"));
     }
 
-    public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge }
+    public enum Spoilt { NotAPicture, Empty, CutShort, TooSmall, TooLarge, ClaimsToBeHuge }
 
     [Theory]
     [InlineData(Spoilt.NotAPicture)]
@@ -144,6 +173,7 @@ public sealed class PixelArtStoreTests
     [InlineData(Spoilt.CutShort)]
     [InlineData(Spoilt.TooSmall)]
     [InlineData(Spoilt.TooLarge)]
+    [InlineData(Spoilt.ClaimsToBeHuge)]
     public void A_damaged_progress_picture_is_kept_aside_and_starts_afresh_while_the_others_keep_their_cells(Spoilt spoilt)
     {
         using var data = new TempFolder();
@@ -158,12 +188,17 @@ public sealed class PixelArtStoreTests
             Spoilt.Empty => [],
             Spoilt.CutShort => File.ReadAllBytes(balloon)[..100],
             Spoilt.TooSmall => new Texture(7, 7).ToPng(),
-            _ => Progress("balloon", painted: 5, grown: 2).ToPng(),
+            Spoilt.TooLarge => Progress("balloon", painted: 5, grown: 2).ToPng(),
+            _ => ClaimingSize(File.ReadAllBytes(balloon), 16_000, 16_000),
         });
         var options = Played(Flat) with { DataDir = data.Root };
         options.Preferences[Key + "_Selected"] = "cupcake";
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
 
         using var player = Player.Open(Flat, options).Wait(1);
+
+        // The pictures are a few kilobytes, and none of them is read into more than its picture's pixels.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 64 << 20);
 
         Assert.Equal(5, player.PaintedCells().Count);
         Assert.True(File.Exists(balloon + ".corrupt"));
@@ -184,6 +219,30 @@ public sealed class PixelArtStoreTests
         Assert.Equal(Progress("cupcake", painted: 5).ToPng(), File.ReadAllBytes(Path.Join(folder, $"{Key}_cupcake.png")));
         player.OpenPicture("balloon");
         Assert.Equal(repainted, player.PaintedCells().Count);
+    }
+
+    /// <summary>The PNG file with its header changed to claim another size, which the rest of it does not hold.</summary>
+    static byte[] ClaimingSize(byte[] png, int width, int height)
+    {
+        const int header = 12;
+        const int headerEnd = header + 4 + 13;
+        var file = png.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 4), width);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(header + 8), height);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(headerEnd), Crc32(file.AsSpan(header, headerEnd - header)));
+        return file;
+    }
+
+    static uint Crc32(ReadOnlySpan<byte> bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+        }
+        return ~crc;
     }
 
     /// <summary>A flat picture's progress with its first few coloured pixels painted, or the same grown in size.</summary>

@@ -167,6 +167,8 @@ public sealed class TradeItTests
     [InlineData("""{"Level":2.5,"UnlockedItems":[7,"Camera",null]}""", "1", true)]
     [InlineData("""{"Level":4,"UnlockedItems":"Camera"}""", "4", false)]
     [InlineData("""{"Level":4,"UnlockedItems":null}""", "4", false)]
+    [InlineData("""{"Level":4,"UnlockedItems":["Cam\ud800era","Camera"]}""", "4", true)]
+    [InlineData("""{"Level":4,"UnlockedItems":["Camera"],"Later":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "4", true)]
     public void A_spoilt_field_of_the_saved_barter_takes_its_default_and_the_other_stays(
         string record, string level, bool cameraUnlocked)
     {

@@ -241,7 +241,7 @@ public sealed class GameManager : Component
 
         try
         {
-            using var stored = JsonDocument.Parse(Preferences.GetText(SaveKey));
+            using var stored = JsonDocument.Parse(Preferences.GetText(SaveKey), StoredJson.Options);
             if (stored.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException();
 
@@ -252,7 +252,7 @@ public sealed class GameManager : Component
                 saved.Level = StoredRange.From(1).Bring(number);
             if (fields.TryGetProperty(nameof(saved.UnlockedItems), out var items)
                 && items.ValueKind == JsonValueKind.Array)
-                saved.UnlockedItems = [.. items.EnumerateArray().Where(IsText).Select(item => item.GetString()!)];
+                saved.UnlockedItems = [.. items.EnumerateArray().Select(StoredJson.Text).OfType<string>()];
             return saved;
         }
         catch (JsonException)
@@ -261,6 +261,5 @@ public sealed class GameManager : Component
             return null;
         }
 
-        static bool IsText(JsonElement item) => item.ValueKind == JsonValueKind.String;
     }
 }
