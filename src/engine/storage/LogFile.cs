@@ -10,6 +10,12 @@ public sealed class LogFile : IDisposable
 
     const int CapBytes = 512 << 10;
 
+    /// <summary>
+    /// The letters of a message that are written. A longer one, such as a remote value of hundreds of kilobytes, would
+    /// push the rest of the log out at every launch.
+    /// </summary>
+    const int MaxLetters = 8000;
+
     readonly DataFolder folder;
 
     public LogFile(DataFolder folder)
@@ -49,6 +55,16 @@ public sealed class LogFile : IDisposable
 
     static bool IsEscaped(char letter) => char.IsControl(letter) || letter is '\u2028' or '\u2029';
 
+    static string Shortened(string message)
+    {
+        if (message.Length <= MaxLetters)
+            return message;
+
+        // Never half of a letter that takes two.
+        var kept = char.IsHighSurrogate(message[MaxLetters - 1]) ? MaxLetters - 1 : MaxLetters;
+        return $"{message[..kept]}… (and {message.Length - kept} characters more)";
+    }
+
     void Append(LogLevel level, string message) =>
-        folder.AppendLine(FileName, $"{DateTime.UtcNow:u} {level,-7} {OnOneLine(message)}", CapBytes);
+        folder.AppendLine(FileName, $"{DateTime.UtcNow:u} {level,-7} {OnOneLine(Shortened(message))}", CapBytes);
 }

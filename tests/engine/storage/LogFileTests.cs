@@ -25,6 +25,27 @@ public sealed class LogFileTests
     }
 
     [Fact]
+    public void A_message_of_any_length_takes_one_short_line_and_leaves_room_for_the_others()
+    {
+        using var folder = new TempFolder();
+        var data = new DataFolder(folder.Root);
+        using (new LogFile(data))
+        {
+            Log.Info("before");
+            for (var i = 0; i < 3; i++)
+                Log.Info("Test= " + new string('x', 300_000));
+            Log.Warning("after");
+        }
+
+        var lines = File.ReadAllText(folder[LogFile.FileName]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(5, lines.Length);
+        Assert.EndsWith(" Info    before", lines[0]);
+        Assert.All(lines[1..4], line => Assert.EndsWith("x… (and 292006 characters more)", line));
+        Assert.All(lines[1..4], line => Assert.InRange(line.Length, 8_000, 8_100));
+        Assert.EndsWith(" Warning after", lines[4]);
+    }
+
+    [Fact]
     public void A_remote_value_with_line_breaks_is_logged_on_one_line()
     {
         using var data = new TempFolder();
