@@ -45,7 +45,7 @@ public static class Preferences
 
         try
         {
-            using var list = JsonDocument.Parse(GetText(key), StoredJson.Options);
+            using var list = StoredJson.Parse(GetText(key));
             if (list.RootElement.ValueKind != JsonValueKind.Array)
                 throw new JsonException();
 

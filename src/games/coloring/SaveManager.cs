@@ -80,7 +80,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
     /// </summary>
     public JsonNode? LoadSave(string saveId) => DataFolder.Current.ReadText(PathOf(saveId), text =>
         SavedJson.Object(JsonNode.Parse(
-            enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text,
+            StoredJson.WithinDepth(enableEncryption ? PictureColoringUtils.EncryptDecrypt(text, key) : text),
             documentOptions: StoredJson.Options)));
 
     public bool HasSaveData(string saveId) => DataFolder.Current.Exists(PathOf(saveId));

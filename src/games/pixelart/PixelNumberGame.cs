@@ -68,7 +68,7 @@ public sealed class PixelNumberGame
     public static PixelNumberGame Parse(string text, ICollection<string>? faults = null)
     {
         faults ??= [];
-        using var document = JsonDocument.Parse(text, StoredJson.Options);
+        using var document = StoredJson.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("The record is not an object.");

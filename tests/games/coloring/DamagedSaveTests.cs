@@ -18,6 +18,9 @@ public sealed class DamagedSaveTests
     /// <summary>A value of lists within lists, deeper than a reader goes by itself.</summary>
     static readonly string Deep = new string('[', 200) + new string(']', 200);
 
+    /// <summary>A value nested far deeper than anything the game writes.</summary>
+    static readonly string Deeper = new string('[', 100_000) + new string(']', 100_000);
+
     /// <summary>The good save with its levels or its unlocks replaced.</summary>
     static string With(string levels = "[" + Mandala + "," + Cat + "]", string unlocked = "\"owl;turtle\"") =>
         "{\"levels\":" + levels + ",\"unlocked\":" + unlocked + "}";
@@ -50,6 +53,7 @@ public sealed class DamagedSaveTests
         { "a region list is a list", MandalaWith(regions: "[3,1]"), MandalaWith(regions: "\"\"") },
         { "a region list is half a character", MandalaWith(regions: "\"3;\\ud800\""), MandalaWith(regions: "\"\"") },
         { "a region list is nested deep", MandalaWith(regions: Deep), MandalaWith(regions: "\"\"") },
+        { "a region list is nested far deeper", MandalaWith(regions: Deeper), MandalaWith(regions: "\"\"") },
         { "region ids that are no ids", MandalaWith(regions: "\"3;x;-1;2.5;99999999999;1\""), Good },
         { "a completion flag is a text", MandalaWith(completed: "\"true\""), Good },
         { "a completion flag is a number", MandalaWith(completed: "1"), Good },

@@ -31,6 +31,9 @@ public sealed class PixelArtStoreTests
     /// <summary>A value of lists within lists, deeper than a reader goes by itself.</summary>
     static readonly string Deep = new string('[', 200) + new string(']', 200);
 
+    /// <summary>A value nested far deeper than anything the game writes.</summary>
+    static readonly string Deeper = new string('[', 100_000) + new string(']', 100_000);
+
     static string Fresh => new PixelNumberGame { pixelNumberDatas = [.. FlatIds.Select(id => new PixelNumberData { id = id })] }.ToJson();
 
     static string FreshList => Fresh.Split("\"pixelNumberDatas\":")[1][..^1];
@@ -60,6 +63,8 @@ public sealed class PixelArtStoreTests
         { "]}", "],\"theme\":{\"ink\":[1,2]}}", "],\"theme\":{\"ink\":[1,2]}}" },
         { CatFinished, CatFinished.Replace("}", ",\"stars\":3}"), CatFinished.Replace("}", ",\"stars\":3}") },
         { "]}", "],\"theme\":" + Deep + "}", "],\"theme\":" + Deep + "}" },
+        { "]}", "],\"theme\":" + Deeper + "}", "],\"theme\":" + Deeper + "}" },
+        { "\"hintCount\":5", "\"hintCount\":" + Deeper, "\"hintCount\":3" },
         // A member whose name cannot be read is no member of any version's, and is left out.
         { "]}", "],\"th\\ud800eme\":1}", "]}" },
         // Nothing of a record is left: it starts afresh.

@@ -169,6 +169,7 @@ public sealed class TradeItTests
     [InlineData("""{"Level":4,"UnlockedItems":null}""", "4", false)]
     [InlineData("""{"Level":4,"UnlockedItems":["Cam\ud800era","Camera"]}""", "4", true)]
     [InlineData("""{"Level":4,"UnlockedItems":["Camera"],"Later":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "4", true)]
+    [MemberData(nameof(DeeplySpoilt))]
     public void A_spoilt_field_of_the_saved_barter_takes_its_default_and_the_other_stays(
         string record, string level, bool cameraUnlocked)
     {
@@ -181,6 +182,11 @@ public sealed class TradeItTests
         Assert.Equal(level, game._levelText.Text);
         Assert.Equal(cameraUnlocked, !game._dealItems.Single(item => item.Name == "Camera").IsLocked);
     }
+
+    public static TheoryData<string, string, bool> DeeplySpoilt => new()
+    {
+        { $$"""{"Level":4,"UnlockedItems":["Camera"],"Later":{{new string('[', 100_000) + new string(']', 100_000)}}}""", "4", true },
+    };
 
     [Fact]
     public void Its_sounds_are_clean() => ClipAssert.OneShots(

@@ -241,7 +241,7 @@ public sealed class GameManager : Component
 
         try
         {
-            using var stored = JsonDocument.Parse(Preferences.GetText(SaveKey), StoredJson.Options);
+            using var stored = StoredJson.Parse(Preferences.GetText(SaveKey));
             if (stored.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException();
 
