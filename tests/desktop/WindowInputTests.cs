@@ -62,9 +62,45 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal([new(40, 960), new(1040, 1440), Screen.Center], touches.Select(t => t.Position));
     }
 
-    void Button(SDL_EventType type, float x, float y) =>
-        input.Handle(new SDL_Event { button = new() { type = type, button = (byte)SDL3.SDL_BUTTON_LEFT, x = x, y = y } });
+    // A pen is reported both as the mouse and as a finger, a finger may be copied as the mouse, and the mouse as a
+    // finger: each contact is one touch all the same.
+    public static TheoryData<uint, ulong> Copies => new()
+    {
+        { (uint)SDL3.SDL_PEN_MOUSEID, (ulong)SDL3.SDL_PEN_TOUCHID },
+        { (uint)SDL3.SDL_TOUCH_MOUSEID, 5 },
+        { 1, (ulong)SDL3.SDL_MOUSE_TOUCHID },
+    };
 
-    void Finger(SDL_EventType type, ulong id, float x, float y) =>
-        input.Handle(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y } });
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void A_contact_that_comes_both_as_the_mouse_and_as_a_finger_is_one_touch(uint mouse, ulong touchDevice)
+    {
+        Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 500, 480, mouse);
+        Finger(SDL_EVENT_FINGER_DOWN, 1, 0.5f, 0.5f, touchDevice);
+        app.Step();
+        input.Handle(new SDL_Event
+        {
+            motion = new() { type = SDL_EVENT_MOUSE_MOTION, which = (SDL_MouseID)mouse, x = 500, y = 240 },
+        });
+        Finger(SDL_EVENT_FINGER_MOTION, 1, 0.5f, 0.25f, touchDevice);
+        app.Step();
+
+        var touch = Assert.Single(Input.Touches.ToArray());
+        Assert.Equal((TouchPhase.Moved, new Vector2(540, 1440)), (touch.Phase, touch.Position));
+
+        Button(SDL_EVENT_MOUSE_BUTTON_UP, 500, 240, mouse);
+        Finger(SDL_EVENT_FINGER_UP, 1, 0.5f, 0.25f, touchDevice);
+        app.Step();
+        Assert.Equal(TouchPhase.Ended, Assert.Single(Input.Touches.ToArray()).Phase);
+    }
+
+    void Button(SDL_EventType type, float x, float y, uint mouse = 1) => input.Handle(new SDL_Event
+    {
+        button = new() { type = type, which = (SDL_MouseID)mouse, button = (byte)SDL3.SDL_BUTTON_LEFT, x = x, y = y },
+    });
+
+    void Finger(SDL_EventType type, ulong id, float x, float y, ulong device = 5) => input.Handle(new SDL_Event
+    {
+        tfinger = new() { type = type, touchID = (SDL_TouchID)device, fingerID = (SDL_FingerID)id, x = x, y = y },
+    });
 }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Vorla.Desktop;
 
-/// <summary>Tells the engine of a window's mouse, touches and keys. The left button is one more finger.</summary>
+/// <summary>
+/// Tells the engine of a window's mouse, touches and keys. The left button is one more finger, and a pen is the mouse.
+/// </summary>
 public sealed class WindowInput(InputFeed feed)
 {
     const long MouseFinger = long.MinValue;
@@ -15,6 +17,9 @@ public sealed class WindowInput(InputFeed feed)
 
     public void Handle(in SDL_Event happened)
     {
+        if (IsCopy(happened))
+            return;
+
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
@@ -34,6 +39,18 @@ public sealed class WindowInput(InputFeed feed)
                 break;
         }
     }
+
+    // SDL also reports a pen as a finger, and can report a finger as the mouse and the mouse as a finger: one contact
+    // would be two touches, a pinch where there is one finger.
+    static bool IsCopy(in SDL_Event happened) => happened.Type switch
+    {
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => happened.button.which == SDL_TOUCH_MOUSEID,
+        SDL_EVENT_MOUSE_MOTION => happened.motion.which == SDL_TOUCH_MOUSEID,
+        SDL_EVENT_MOUSE_WHEEL => happened.wheel.which == SDL_TOUCH_MOUSEID,
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED =>
+            happened.tfinger.touchID == SDL_PEN_TOUCHID || happened.tfinger.touchID == SDL_MOUSE_TOUCHID,
+        _ => false,
+    };
 
     void HandleButton(in SDL_MouseButtonEvent click)
     {

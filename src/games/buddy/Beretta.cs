@@ -42,7 +42,7 @@ public sealed class Beretta : Component
         if (!Owner.IsActive)
             return;
 
-        if (t.Phase == TouchPhase.Ended)
+        if (t.IsOver)
         {
             StopShoot();
             return;

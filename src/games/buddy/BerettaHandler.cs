@@ -64,7 +64,7 @@ public sealed class BerettaHandler : StuffHandler
             else if (dicBeretta.TryGetValue(touch.Id, out var beretta))
             {
                 beretta.UpdateBehavior(touch);
-                if (touch.Phase == TouchPhase.Ended)
+                if (touch.IsOver)
                 {
                     Pool.Despawn(beretta.Owner);
                     dicBeretta.Remove(touch.Id);

@@ -51,7 +51,7 @@ public class DragTarget : Component
                 case TouchPhase.Moved when dicTargets.TryGetValue(touch.Id, out var held):
                     held.Target = p;
                     break;
-                case TouchPhase.Ended when dicTargets.Remove(touch.Id, out var held):
+                case TouchPhase.Ended or TouchPhase.Cancelled when dicTargets.Remove(touch.Id, out var held):
                     Let(held);
                     break;
             }

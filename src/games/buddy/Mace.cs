@@ -87,7 +87,7 @@ public sealed class Mace : Stuff
 
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Ended && touch.Id == fingerID)
+            if (touch.IsOver && touch.Id == fingerID)
                 tJoint.Enabled = false;
             else if (touch.Phase == TouchPhase.Moved && tJoint.Enabled && touch.Id == fingerID)
                 tJoint.Target = WorldPoint(touch);

@@ -184,6 +184,31 @@ public sealed class RagdollBuddyTests
         }
     }
 
+    [Theory]
+    [InlineData("Drag")]
+    [InlineData("Pistol")]
+    [InlineData("Mace")]
+    public void A_finger_that_the_system_takes_away_lets_go_of_its_tool_while_another_finger_stays(string tool)
+    {
+        using var player = Player.Open(Scene, Unlocked).Wait(2);
+        if (tool == "Mace")
+            player.Press("Variant 1").Wait(0.5f);
+        var at = tool == "Drag" ? player.PointOf(Part(player, BodyPartType.LeftHand)) : Px(60, 450);
+        Func<bool> holds = tool switch
+        {
+            "Drag" => () => player.Find<DragTarget>().Targets.ContainsKey(0),
+            "Pistol" => () => player.Find<BerettaHandler>().Pistols.ContainsKey(0),
+            _ => () => player.Find<MaceHandler>().CurMace!.IsHeld,
+        };
+
+        player.Down(at).Move(at + new Vector2(40, 0), 0.2f).Down(Px(480, 120), finger: 1);
+        Assert.True(holds());
+
+        player.Cancel().Wait(0.5f);
+        Assert.False(holds());
+        player.Up(1);
+    }
+
     [Fact]
     public void However_hard_it_is_pulled_it_keeps_its_seams_and_settles_back_on_its_ropes()
     {

@@ -34,6 +34,15 @@ public sealed partial class Player
         return Step();
     }
 
+    /// <summary>Takes a finger away as the system does when it claims the touch: no lift, no click. For one frame.</summary>
+    public Player Cancel(int finger = 0)
+    {
+        PositionOf(finger);
+        Feed.Cancel(finger);
+        fingers.Remove(finger);
+        return Step();
+    }
+
     /// <summary>Down for one frame and up for another.</summary>
     public Player Tap(Vector2 position) => Down(position).Up();
 
