@@ -298,6 +298,27 @@ public sealed class PixelNumberTests
     [InlineData("Paint All")]
     [InlineData("Hint")]
     [InlineData("Bomb")]
+    public void On_a_whole_picture_a_tool_spends_nothing_and_an_empty_one_asks_for_no_ad(string tool)
+    {
+        using var player = Player.Open(Flat, Played(Flat)).Wait(1).ZoomAllTheWay();
+        var ui = player.Find<UIPixelColor>();
+        while (ui.ColorItems.Exists(item => !item.isPainted))
+            player.Press("Paint All").Wait(0.6f);
+        var record = player.Controller().userDatas;
+        var counts = (record.hintCount, record.bombCount, record.paintCount);
+
+        player.Press(tool).Wait(0.5f);
+        Assert.Equal(counts, (record.hintCount, record.bombCount, record.paintCount));
+
+        (record.hintCount, record.bombCount, record.paintCount) = (0, 0, 0);
+        player.Press(tool).Wait(0.5f);
+        Assert.False(player.SeesAd);
+    }
+
+    [Theory]
+    [InlineData("Paint All")]
+    [InlineData("Hint")]
+    [InlineData("Bomb")]
     public void An_empty_tool_shows_Ad_and_a_whole_ad_gives_one_use_without_using_it(string tool)
     {
         using var player = Player.Open(Flat, Played(Flat, tools: 0)).Wait(1).ZoomAllTheWay();
