@@ -7,7 +7,7 @@ public sealed class RewardTests
     /// <summary>A variant row of the shared selector, of the one that stores the choice, and two of their own.</summary>
     [Theory]
     [InlineData("game_bubble_wrap")]
-    [InlineData("game_fidget_spinner")]
+    [InlineData("game_fidget_cube")]
     [InlineData("game_ragdoll_buddy")]
     [InlineData("game_bubble_ball")]
     public void A_variant_bought_with_an_ad_is_on_the_disk_as_soon_as_the_ad_is_over(string game)
