@@ -36,7 +36,14 @@ public sealed class UIPixelArtItem : Component
         if (controller.IsUnlocked(index))
             OnWatchAdsFinished(index);
         else
-            mainMenu.adsTriggerManager.ShowRewardedAds(() => OnWatchAdsFinished(index));
+            mainMenu.adsTriggerManager.ShowRewardedAds(() => UnlockAndOpen(index));
+    }
+
+    /// <summary>The ad's reward is kept at once, before a picture with progress asks whether to carry on.</summary>
+    void UnlockAndOpen(int index)
+    {
+        mainMenu.controller.Unlock(index);
+        OnWatchAdsFinished(index);
     }
 
     public void OnWatchAdsFinished(int index)

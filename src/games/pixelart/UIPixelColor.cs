@@ -69,6 +69,12 @@ public sealed class UIPixelColor : Component
         ? XepHinhSo.pieceCubeDic.GetValueOrDefault(number)?.Count(cube => cube.isUnlock) ?? 0
         : controller.currentXepHinhSo2D?.piecePlaneDic.GetValueOrDefault(number)?.Count(cell => cell.isUnlock) ?? 0;
 
+    /// <summary>
+    /// Whether a piece of the number is still to paint. A tool that would find nothing spends nothing, and asks for
+    /// no ad.
+    /// </summary>
+    bool IsOpen(int number) => PaintedOf(number) < PiecesOf(number);
+
     /// <summary>Whether the list and the tools take a press: not while the continue screen waits or a picture opens.</summary>
     bool TakesPress => !adsTriggerManager.waitingForInput && controller.IsReady;
 
@@ -150,6 +156,8 @@ public sealed class UIPixelColor : Component
         if (!TakesPress)
             return;
         controller.PlayClickSound();
+        if (!IsOpen(controller.numberSelected))
+            return;
         var record = controller.userDatas;
         if (record.hintCount > 0)
         {
@@ -166,6 +174,8 @@ public sealed class UIPixelColor : Component
         if (!TakesPress)
             return;
         controller.PlayClickSound();
+        if (!ColorItems.Exists(item => IsOpen(item.number)))
+            return;
         if (controller.userDatas.bombCount > 0)
         {
             SelectedBombUI();
@@ -180,6 +190,8 @@ public sealed class UIPixelColor : Component
             return;
         controller.PlayClickSound();
         UnSelectedBombUI();
+        if (!IsOpen(controller.numberSelected))
+            return;
         var record = controller.userDatas;
         if (record.paintCount > 0)
         {

@@ -76,7 +76,10 @@ public sealed class AdsTriggerManager : Component
         ShowInterstitial(whenOver: ResetHintButton);
     }
 
-    /// <summary>Shows a rewarded ad. Neither action runs once the scene has gone.</summary>
+    /// <summary>
+    /// Shows a rewarded ad. Neither action runs once the scene has gone; the preferences are saved as soon as the reward
+    /// has run.
+    /// </summary>
     public void ShowRewardedAds(Action? onAdsCompletedEvent, Action? onErrorEvent = null, string? placement = null)
     {
         var skipped = waitingForInput ? OnContinueScreenSkipped : null;
@@ -86,7 +89,13 @@ public sealed class AdsTriggerManager : Component
             step =>
             {
                 if (step.eventName == AdsEvent.COMPLETED)
+                {
                     RunInScene(onAdsCompletedEvent);
+
+                    // What the player paid an ad for is on the disk at once, not at the next save of the preferences.
+                    Preferences.Save();
+                }
+
                 tracking.Report(AdTypes.Rewarded, step, sceneName);
             },
             error =>

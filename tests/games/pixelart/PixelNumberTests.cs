@@ -162,6 +162,22 @@ public sealed class PixelNumberTests
         Assert.Equal(grey[Pixel(unpainted).X, Pixel(unpainted).Y], png[Pixel(unpainted).X, Pixel(unpainted).Y]);
     }
 
+    [Fact]
+    public void A_picture_with_progress_unlocked_by_an_ad_stays_unlocked_though_the_carry_on_panel_is_never_answered()
+    {
+        using var player = Player.Open(Flat, Played(Flat)).Wait(1).OpenPicture("balloon").ZoomAllTheWay();
+        player.Tap(player.PointOf(player.OpenCells(player.Controller().numberSelected)[0])).Wait(0.2f);
+        player.OpenPicture("cupcake").Restart().Wait(1);
+        Preferences.SetText(Key + "_Ads", "True, False, True, True, True, True");
+
+        player.Restart().Wait(1).PressTile("balloon").WatchAd();
+        Assert.True(player.Sees("Continue Or Replay"));
+        player.Restart().Wait(1).PressTile("balloon");
+
+        Assert.False(player.SeesAd);
+        Assert.True(player.Sees("Continue Or Replay"));
+    }
+
     static (int X, int Y) Pixel(PlaneChild cell)
     {
         var blocks = cell.parent.Board.blocks;
@@ -292,6 +308,27 @@ public sealed class PixelNumberTests
 
         player.Press("Continue").CloseAd().Wait(0.5f).Tap(player.PointOf(cell)).Wait(0.1f);
         Assert.True(cell.isUnlock);
+    }
+
+    [Theory]
+    [InlineData("Paint All")]
+    [InlineData("Hint")]
+    [InlineData("Bomb")]
+    public void On_a_whole_picture_a_tool_spends_nothing_and_an_empty_one_asks_for_no_ad(string tool)
+    {
+        using var player = Player.Open(Flat, Played(Flat)).Wait(1).ZoomAllTheWay();
+        var ui = player.Find<UIPixelColor>();
+        while (ui.ColorItems.Exists(item => !item.isPainted))
+            player.Press("Paint All").Wait(0.6f);
+        var record = player.Controller().userDatas;
+        var counts = (record.hintCount, record.bombCount, record.paintCount);
+
+        player.Press(tool).Wait(0.5f);
+        Assert.Equal(counts, (record.hintCount, record.bombCount, record.paintCount));
+
+        (record.hintCount, record.bombCount, record.paintCount) = (0, 0, 0);
+        player.Press(tool).Wait(0.5f);
+        Assert.False(player.SeesAd);
     }
 
     [Theory]

@@ -65,6 +65,17 @@ public sealed class FindDifferencesTests
     }
 
     [Fact]
+    public void The_hint_asks_for_no_ad_once_every_pair_is_found()
+    {
+        using var player = Player.Open(Scene).Press("Stage 3").Wait(0.5f);
+
+        player.Find<CanvasGameplay>().Test_CompleteAll();
+        player.Press("Hint").Step();
+
+        Assert.False(player.SeesAd);
+    }
+
+    [Fact]
     public void Finishing_the_last_stage_leads_to_the_first_and_a_done_stage_is_recorded_once()
     {
         var last = FindDifferencesScene.Places.Length;

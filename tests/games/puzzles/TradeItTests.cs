@@ -114,6 +114,19 @@ public sealed class TradeItTests
     }
 
     [Fact]
+    public void A_locked_item_pressed_while_the_hand_still_lays_another_asks_for_no_ad_it_could_not_use()
+    {
+        using var player = Player.Open(Scene, NoAds).Wait(1);
+        var game = player.Find<GameManager>();
+        var camera = Array.FindIndex(game._dealItems, item => item.Name == "Camera");
+
+        player.Press("Item 0").Press($"Item {camera}");
+
+        Assert.False(player.SeesAd);
+        Assert.True(game._dealItems[camera].IsLocked);
+    }
+
+    [Fact]
     public void A_locked_item_joins_the_deal_only_after_its_ad_and_stays_unlocked()
     {
         using var player = Player.Launch(NoAds).OpenTile(Scene).Wait(1);

@@ -42,15 +42,18 @@ public sealed class CanvasGameplay : Component, IResetable
         SoundManager.Instance.PlayerSound(_clickClip);
     }
 
-    /// <summary>A rewarded ad finds the first pair not yet found.</summary>
+    /// <summary>A rewarded ad finds the first pair not yet found. With none left, the press asks for no ad.</summary>
     public void OnBtnFindClicked()
     {
         SoundManager.Instance.PlayerSound(_clickClip);
-        _adsTriggerManager.ShowRewardedAds(
-            () => Manager?.CurrentStageCtrl?.DifferenceImages.FirstOrDefault(spot => !spot.IsSelected)?.SelectImg(),
-            null,
-            "Reward");
+        if (FirstLeft() is null)
+            return;
+
+        _adsTriggerManager.ShowRewardedAds(() => FirstLeft()?.SelectImg(), null, "Reward");
     }
+
+    static DifferenceImage? FirstLeft() =>
+        Manager?.CurrentStageCtrl?.DifferenceImages.FirstOrDefault(spot => !spot.IsSelected);
 
     public void Test_CompleteAll()
     {

@@ -45,6 +45,11 @@ public sealed class GameManager : Component
             return;
         }
 
+        // A press while the hand is busy adds nothing, as a free item's does, so it asks for no ad that would end in an
+        // item unlocked and left out of the deal.
+        if (!_player.IsDone)
+            return;
+
         _adsTriggerManager.ShowRewardedAds(() =>
         {
             if (!_savedData.UnlockedItems.Contains(item.Name))
