@@ -18,6 +18,33 @@ public sealed class RemoteConfigTests
         Assert.Equal(0, game.Remote.GetAdInterval("game_unknown_interval"));
     }
 
+    [Fact]
+    public void The_shipped_values_and_the_source_are_read_while_every_worker_thread_is_busy()
+    {
+        // A busy launch can hold every worker for seconds.
+        ThreadPool.GetMinThreads(out var workers, out _);
+        var release = new ManualResetEventSlim();
+        for (var i = 0; i < 4 * workers; i++)
+            ThreadPool.QueueUserWorkItem(_ => release.Wait());
+
+        try
+        {
+            using var game = new ServicesApp();
+            // The program launches on a thread of its own, as here, and not on one of the workers.
+            var launch = new Thread(() => game.WithRemote(Values).Launch());
+            launch.Start();
+            launch.Join();
+
+            Assert.False(game.HasLogged("nothing to read"));
+            Assert.Equal(30, game.Remote.GetAdInterval("game_pop_it_maze_interval"));
+            Assert.Equal(Remote, Read(game));
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
     [Theory]
     [InlineData("missing", "Could not find")]
     [InlineData("oversized", "larger than")]

@@ -98,12 +98,19 @@ sealed class LocalRemoteConfig(ServiceSettings settings, DataFolder data) : IRem
     static void Unusable(string key, string fault) =>
         Log.Warning($"The remote value of \"{key}\" {fault}, so its default applies.");
 
-    /// <summary>A pipe that nobody writes, named in place of a file, would otherwise stop the first frame for ever.</summary>
+    /// <summary>
+    /// A pipe that nobody writes, named in place of a file, would otherwise stop the first frame for ever. The read has
+    /// a thread of its own: at launch every worker may be busy, and a plain file queued behind them would miss its time.
+    /// </summary>
     static byte[] ReadFile(string path)
     {
         try
         {
-            var reading = Task.Run(() => SmallFile.Read(path, WebText.MaxBytes));
+            var reading = Task.Factory.StartNew(
+                () => SmallFile.Read(path, WebText.MaxBytes),
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
             return reading.WaitAsync(FilePatience).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
